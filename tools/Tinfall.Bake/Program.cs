@@ -10,6 +10,7 @@ try
 {
     var oven = new Oven(content, baked);
     oven.CopyTextContent();
+    SoundBaker.Bake(oven);
     oven.RemoveLeftovers();
     return 0;
 }
