@@ -11,6 +11,8 @@ try
     var oven = new Oven(content, baked);
     oven.CopyTextContent();
     SoundBaker.Bake(oven);
+    ArtBaker.Bake(oven);
+    FontBaker.Bake(oven, fontPackage);
     oven.RemoveLeftovers();
     return 0;
 }

@@ -1,1 +1,15 @@
-return 0;
+using System.CommandLine;
+using Tinfall.Dev;
+
+var commands = new RootCommand("Tools for working on Tinfall.") { new SheetCommand() };
+try
+{
+    return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure)
+    when (failure is ContentException or IOException or UnauthorizedAccessException or System.Xml.XmlException
+    )
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

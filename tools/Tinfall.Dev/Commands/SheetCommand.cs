@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace Tinfall.Dev;
+
+/// <summary>Draws a labelled contact sheet of the sprites in an art folder or file.</summary>
+public sealed class SheetCommand : Command
+{
+    private readonly Argument<string> folder = new("FOLDER")
+    {
+        Description = "A folder below content/art, or one .svg file.",
+    };
+    private readonly Argument<string> output = new("OUT.png") { Description = "The picture to write." };
+
+    public SheetCommand()
+        : base("sheet", "Draws a labelled contact sheet.")
+    {
+        Add(folder);
+        Add(output);
+        SetAction(line => Run(line.GetRequiredValue(folder), line.GetRequiredValue(output)));
+    }
+
+    private static int Run(string folder, string output)
+    {
+        var baked = BakedContent.Locate();
+        var sprites = SpriteIndex.Read(Path.Combine(baked, SpriteIndex.FileName));
+        var files = File.Exists(folder) ? [folder] : Folders.FilesBelow(folder, "*.svg");
+        var shown = files
+            .SelectMany(Bake.Drawing.NamesIn)
+            .Where(sprites.ContainsKey)
+            .Select(name => sprites[name])
+            .ToList();
+        if (shown.Count == 0)
+        {
+            Console.Error.WriteLine($"There are no baked sprites in '{folder}'.");
+            return 1;
+        }
+        var sheet = new SpriteSheet(
+            sprites["basic/white"],
+            FontMetrics.Read(Path.Combine(baked, FontMetrics.FileName))
+        );
+        using var painter = new PicturePainter(baked);
+        painter.Save(sheet.Compose(shown), output, background: SpriteSheet.Background);
+        return 0;
+    }
+}
