@@ -82,6 +82,10 @@ public sealed record NodeMap(Place Place, IReadOnlyList<(Scalar Key, Node Value)
     /// <summary>The value of a field that must be there.</summary>
     public Node this[string key] => Find(key) ?? throw Place.Error($"'{key}' is missing");
 
+    /// <summary>A map made up in code, whose mistakes are blamed on <paramref name="place"/>.</summary>
+    public static NodeMap Of(Place place, params IEnumerable<(string Key, Node Value)> entries) =>
+        new(place, [.. entries.Select(entry => (new Scalar(place, entry.Key), entry.Value))]);
+
     public Node? Find(string key)
     {
         foreach (var entry in Entries)

@@ -1,0 +1,86 @@
+namespace Tinfall.Engine;
+
+/// <summary>All of a game's content. It never changes once read, so any number of runs can share it.</summary>
+public sealed class ContentLibrary
+{
+    private readonly Dictionary<string, SceneSource> scenesByName = [];
+    private readonly List<SceneSource> scenes = [];
+
+    /// <param name="folder">The baked content.</param>
+    /// <param name="vocabulary">The game's words.</param>
+    public ContentLibrary(string folder, Vocabulary vocabulary)
+    {
+        (Folder, Vocabulary) = (folder, vocabulary);
+        ComponentTypes = ComponentType.FindIn(typeof(Component).Assembly, vocabulary.Components);
+        Sprites = SpriteIndex.Read(Path.Combine(folder, "sprites.json"));
+        Templates = new("template", ReadFolder("templates"), (name, node) => new Template(name, node.Map, this));
+        foreach (var sceneFolder in vocabulary.SceneFolders)
+            ListScenes(sceneFolder);
+    }
+
+    public string Folder { get; }
+    public Vocabulary Vocabulary { get; }
+    public IReadOnlyDictionary<string, Sprite> Sprites { get; }
+    public Catalog<Template> Templates { get; }
+
+    /// <summary>The scene list.</summary>
+    public IReadOnlyList<SceneSource> Scenes => scenes;
+
+    internal IReadOnlyDictionary<string, ComponentType> ComponentTypes { get; }
+
+    public SceneSource? FindScene(string name) => scenesByName.GetValueOrDefault(name);
+
+    /// <summary>Reads a value the way a component's property of that type is read.</summary>
+    public T Read<T>(Node node) =>
+        new ValueReader(this).Read(typeof(T), node) is { Late: null } value
+            ? (T)value.Constant!
+            : throw node.Place.Error("an entity cannot be named here");
+
+    /// <summary>Every file below a content folder, parsed.</summary>
+    public IEnumerable<NodeMap> ReadFolder(string folder) => Files(folder).Select(ReadFile);
+
+    /// <summary>Reads everything that would otherwise wait for its first use, and gives the mistakes found.</summary>
+    public IEnumerable<ContentException> FindMistakes()
+    {
+        IEnumerable<Func<object>> reads =
+        [
+            .. Templates.Names.Select<string, Func<object>>(name => () => Templates[name].Blueprint),
+            .. scenes.Select<SceneSource, Func<object>>(scene => () => scene.Blueprints),
+        ];
+        return reads.Select(Attempt).OfType<ContentException>().DistinctBy(mistake => mistake.Message);
+
+        static ContentException? Attempt(Func<object> read)
+        {
+            try
+            {
+                read();
+                return null;
+            }
+            catch (ContentException mistake)
+            {
+                return mistake;
+            }
+        }
+    }
+
+    private IEnumerable<string> Files(string folder) =>
+        Folders.FilesBelow(Path.Combine(Folder, folder), "*.yaml").Select(path => Folders.Relative(Folder, path));
+
+    private NodeMap ReadFile(string file) => Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), $"content/{file}").Map;
+
+    private void ListScenes(SceneFolder folder)
+    {
+        foreach (var file in Files(folder.Name))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            var scene = new SceneSource(name, this, () => folder.Expand(ReadFile(file), this))
+            {
+                File = file,
+                Number = scenes.Count,
+            };
+            if (!scenesByName.TryAdd(name, scene))
+                throw new Place($"content/{file}", 1).Error($"there is already a scene '{name}' in {scenesByName[name].File}");
+            scenes.Add(scene);
+        }
+    }
+}

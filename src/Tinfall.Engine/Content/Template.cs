@@ -1,0 +1,16 @@
+namespace Tinfall.Engine;
+
+/// <summary>An entity tree written once in content and copied into scenes.</summary>
+public sealed class Template(string name, NodeMap definition, ContentLibrary content) : IContentValue<Template>
+{
+    // Read late, so that templates may name one another in a ring.
+    private readonly Lazy<Blueprint> blueprint = new(() => new BlueprintReader(content).Read(name, definition));
+
+    public string Name { get; } = name;
+
+    internal Blueprint Blueprint => blueprint.Value;
+
+    public static Template Read(Node node, ContentLibrary content) => content.Templates[node];
+
+    public override string ToString() => Name;
+}

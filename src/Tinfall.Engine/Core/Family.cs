@@ -1,0 +1,8 @@
+namespace Tinfall.Engine;
+
+/// <summary>
+/// The members of a component class that differ only in data. Declared as the class's static
+/// <c>Members</c>, each row can be placed by its name and is handed to the constructor.
+/// </summary>
+public sealed class Family<TKind> : Dictionary<string, TKind>
+    where TKind : notnull;

@@ -1,0 +1,97 @@
+namespace Tinfall.Engine;
+
+/// <summary>One run of the game: everything that outlives a scene, and the tick that drives it.</summary>
+public sealed class Run
+{
+    [ThreadStatic]
+    private static Run? current;
+
+    private readonly Dictionary<Type, object> shared = [];
+    private SceneSource? nextScene;
+
+    public Run(ContentLibrary content, int seed)
+    {
+        Content = content;
+        Random = new RandomSource(seed);
+        CosmeticRandom = new RandomSource(~seed);
+        Layers = new LayerMatrix(content.Vocabulary.ApartLayers);
+        Scene = new Scene(this);
+        MakeCurrent();
+    }
+
+    /// <summary>The run that this thread made or ticked last; static entry points reach their state through it.</summary>
+    public static Run Current => current ?? throw new InvalidOperationException("No run has begun on this thread.");
+
+    public ContentLibrary Content { get; }
+    public Clock Clock { get; } = new();
+    public Log Log { get; } = new();
+    public RandomSource Random { get; }
+
+    /// <summary>Chance for looks alone, so that adding a spark never changes how a fight goes.</summary>
+    public RandomSource CosmeticRandom { get; }
+    public LayerMatrix Layers { get; }
+    public Scene Scene { get; }
+
+    /// <summary>Raised after a scene's entities are created and before any of them is set up.</summary>
+    public event Action<SceneSource>? SceneLoaded;
+
+    /// <summary>The run's one <typeparamref name="T"/>, made at first use.</summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        if (!shared.TryGetValue(typeof(T), out var state))
+            shared[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Asks for a scene at the end of this tick. False, with a warning, if there is no such scene.</summary>
+    public bool LoadScene(string name)
+    {
+        if (Content.FindScene(name) is not { } source)
+        {
+            Log.Warning(Spelling.Unknown("scene", name, Content.Scenes.Select(scene => scene.Name)));
+            return false;
+        }
+        nextScene = source;
+        return true;
+    }
+
+    /// <summary>Replaces the scene at once. Only for hosts, between ticks.</summary>
+    public void Enter(SceneSource source)
+    {
+        MakeCurrent();
+        nextScene = null;
+        Scene.Load(source);
+        try
+        {
+            SceneLoaded?.Invoke(source);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault("scene-loaded notice", fault);
+        }
+        Scene.SetUpNewcomers();
+    }
+
+    /// <summary>Advances the game by <see cref="Clock.TickSeconds"/>.</summary>
+    public void Tick()
+    {
+        MakeCurrent();
+        Clock.Advance();
+        if (Clock.Delta > 0)
+        {
+            Scene.CallAll(Hook.Step);
+            Scene.Physics.Step(Clock.Delta);
+        }
+        Scene.CallAll(Hook.Frame);
+        Scene.Scheduler.Advance();
+        Scene.CallAll(Hook.Animate);
+        Scene.CallAll(Hook.LateFrame);
+        Scene.NoticeVisibility();
+        Scene.FinishRemovals();
+        if (nextScene is { } source)
+            Enter(source);
+    }
+}
