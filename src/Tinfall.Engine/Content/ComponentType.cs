@@ -15,7 +15,7 @@ internal sealed class ComponentType(string member, Type type, object? kind)
     /// <summary>The class and its bases, under each of which the scene can find it.</summary>
     public Type[] Lineage { get; } = [.. LineageOf(type)];
 
-    public static Dictionary<string, ComponentType> FindIn(params Assembly[] assemblies) =>
+    public static Dictionary<string, ComponentType> FindIn(IEnumerable<Assembly> assemblies) =>
         assemblies
             .SelectMany(assembly => assembly.GetExportedTypes())
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)

@@ -11,7 +11,7 @@ public sealed class ContentLibrary
     public ContentLibrary(string folder, Vocabulary vocabulary)
     {
         (Folder, Vocabulary) = (folder, vocabulary);
-        ComponentTypes = ComponentType.FindIn(typeof(Component).Assembly, vocabulary.Components);
+        ComponentTypes = ComponentType.FindIn([typeof(Component).Assembly, .. vocabulary.Components]);
         Sprites = SpriteIndex.Read(Path.Combine(folder, "sprites.json"));
         Templates = new("template", ReadFolder("templates"), (name, node) => new Template(name, node.Map, this));
         foreach (var sceneFolder in vocabulary.SceneFolders)
@@ -35,6 +35,8 @@ public sealed class ContentLibrary
         new ValueReader(this).Read(typeof(T), node) is { Late: null } value
             ? (T)value.Constant!
             : throw node.Place.Error("an entity cannot be named here");
+
+    public NodeMap ReadFile(string file) => Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), $"content/{file}").Map;
 
     /// <summary>Every file below a content folder, parsed.</summary>
     public IEnumerable<NodeMap> ReadFolder(string folder) => Files(folder).Select(ReadFile);
@@ -65,8 +67,6 @@ public sealed class ContentLibrary
 
     private IEnumerable<string> Files(string folder) =>
         Folders.FilesBelow(Path.Combine(Folder, folder), "*.yaml").Select(path => Folders.Relative(Folder, path));
-
-    private NodeMap ReadFile(string file) => Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), $"content/{file}").Map;
 
     private void ListScenes(SceneFolder folder)
     {

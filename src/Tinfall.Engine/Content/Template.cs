@@ -8,6 +8,9 @@ public sealed class Template(string name, NodeMap definition, ContentLibrary con
 
     public string Name { get; } = name;
 
+    /// <summary>Its own <c>at</c>: how far its origin lies from the spot that it is put on.</summary>
+    public Vector2 Position => Blueprint.Position;
+
     internal Blueprint Blueprint => blueprint.Value;
 
     public static Template Read(Node node, ContentLibrary content) => content.Templates[node];

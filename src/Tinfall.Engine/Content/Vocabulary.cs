@@ -3,13 +3,13 @@ using System.Reflection;
 namespace Tinfall.Engine;
 
 /// <summary>What a game tells the engine about the words that its content may use.</summary>
-/// <param name="Components">Holds the game's component classes.</param>
+/// <param name="Components">Hold the game's component classes.</param>
 /// <param name="Tags">Every tag.</param>
 /// <param name="Layers">The collision layers by name.</param>
 /// <param name="ApartLayers">The pairs of layers that do not meet when a run begins.</param>
 /// <param name="SceneFolders">The content folders that hold scenes, in the order of the scene list.</param>
 public sealed record Vocabulary(
-    Assembly Components,
+    IReadOnlyList<Assembly> Components,
     IReadOnlySet<string> Tags,
     IReadOnlyDictionary<string, int> Layers,
     IReadOnlyList<(int, int)> ApartLayers,

@@ -6,6 +6,8 @@ public sealed class Grid : IContentValue<Grid>
     /// <summary>What lies beyond the grid's edge.</summary>
     public const char Outside = '\0';
 
+    public static readonly Grid Empty = new([""]);
+
     private readonly string[] rows;
 
     private Grid(string[] rows) => this.rows = rows;

@@ -42,7 +42,7 @@ public abstract class Collider : Component
     {
         get
         {
-            var bounds = HullAt(0, Entity.ToWorld).Bounds;
+            var bounds = HullCount > 0 ? HullAt(0, Entity.ToWorld).Bounds : new Rect(Position, Position);
             for (var i = 1; i < HullCount; i++)
                 bounds = bounds.Union(HullAt(i, Entity.ToWorld).Bounds);
             return bounds;
@@ -68,23 +68,8 @@ public abstract class Collider : Component
     internal abstract Hull HullAt(int index, in Matrix3x2 transform);
 
     /// <summary>The shapes that the solver pushes other bodies out of.</summary>
-    internal virtual IEnumerable<Shape> SolidShapes(Matrix3x2 transform)
-    {
-        var hull = HullAt(0, transform);
-        if (hull.Count == 4)
-        {
-            yield return Polygon(hull[0], hull[1], hull[2], hull[3]);
-            yield break;
-        }
-        for (var i = 0; i < hull.Count; i++)
-            yield return new CircleShape(hull.Radius, 1) { Position = hull[i].ToSolver() };
-        if (hull.Count == 2)
-        {
-            var along = (hull[1] - hull[0]).Unit();
-            var side = new Vector2(along.Y, -along.X) * hull.Radius;
-            yield return Polygon(hull[0] + side, hull[1] + side, hull[1] - side, hull[0] - side);
-        }
-    }
+    internal virtual IEnumerable<Shape> SolidShapes(Matrix3x2 transform) =>
+        Enumerable.Range(0, HullCount).SelectMany(i => ShapesOf(HullAt(i, transform)));
 
     /// <summary>Notes that it moved or changed; the physics world catches up before its next step or query.</summary>
     internal void MarkStale()
@@ -116,6 +101,23 @@ public abstract class Collider : Component
 
     private protected static float LargerScale(in Matrix3x2 transform) =>
         Math.Max(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+
+    private static IEnumerable<Shape> ShapesOf(Hull hull)
+    {
+        if (hull.Count == 4)
+        {
+            yield return Polygon(hull[0], hull[1], hull[2], hull[3]);
+            yield break;
+        }
+        for (var i = 0; i < hull.Count; i++)
+            yield return new CircleShape(hull.Radius, 1) { Position = hull[i].ToSolver() };
+        if (hull.Count == 2)
+        {
+            var along = (hull[1] - hull[0]).Unit();
+            var side = new Vector2(along.Y, -along.X) * hull.Radius;
+            yield return Polygon(hull[0] + side, hull[1] + side, hull[1] - side, hull[0] - side);
+        }
+    }
 
     private static PolygonShape Polygon(params IEnumerable<Vector2> corners) =>
         new(new Vertices(corners.Select(SolverTypes.ToSolver)), 1);

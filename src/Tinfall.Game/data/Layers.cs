@@ -1,7 +1,51 @@
 namespace Tinfall.Game;
 
-/// <summary>The collision layers. Content names them as in <see cref="Names"/>.</summary>
+/// <summary>The collision layers, and which of them keep out of each other's way.</summary>
 public static class Layers
 {
     public const int Default = 0;
+
+    /// <summary>Shapes that only mark out an area, and meet nothing.</summary>
+    public const int Marker = 2;
+    public const int Ground = 8;
+    public const int Player = 9;
+    public const int Enemy = 10;
+    public const int EnemyShot = 11;
+    public const int Platform = 12;
+
+    /// <summary>The climbable stretches of the ground; only the hero's wall probe looks for them.</summary>
+    public const int Wall = 13;
+    public const int Zone = 14;
+
+    /// <summary>Where moving platforms and freezable flyers put the hero for the rest of a scene.</summary>
+    public const int Rider = 15;
+    public const int Hazard = 23;
+    public const int Boss = 25;
+    public const int BossShot = 29;
+
+    /// <summary>The layers that the hero may be on. Whatever holds for one must hold for the other.</summary>
+    public static readonly int[] Hero = [Player, Rider];
+
+    /// <summary>The layers that cannot touch the hero while it is invulnerable.</summary>
+    public static readonly int[] Harmful = [EnemyShot, Hazard, Enemy, Boss, BossShot];
+
+    /// <summary>The layers as content names them.</summary>
+    public static IReadOnlyDictionary<string, int> Names =>
+        typeof(Layers)
+            .GetFields()
+            .Where(layer => layer.IsLiteral)
+            .ToDictionary(layer => layer.Name, layer => (int)layer.GetRawConstantValue()!);
+
+    public static IReadOnlyList<(int, int)> Apart =>
+        [.. Names.Values.SelectMany(layer => new[] { (Marker, layer), (Wall, layer) })];
+
+    /// <summary>Switches contacts between the hero and some layers on or off.</summary>
+    public static void SetMeetingHero(this LayerMatrix matrix, bool meet, params ReadOnlySpan<int> layers)
+    {
+        foreach (var layer in layers)
+        {
+            foreach (var hero in Hero)
+                matrix.SetMeeting(hero, layer, meet);
+        }
+    }
 }

@@ -1,0 +1,29 @@
+namespace Tinfall.Game;
+
+/// <summary>The names under which the game keeps things in the store. Saved games depend on their spelling.</summary>
+public static class SavedKeys
+{
+    // The hero.
+    public const string Stamina = "PlayerStaminaNewMain";
+    public const string CollectedKeys = "PlayerKeys";
+    public const string Shield = "shieldbonus";
+    public const string ShieldShotsStart = "BonusStartTime";
+    public const string DroneStart = "DronStartTime";
+    public const string HeroShown = "spriteNew";
+
+    /// <summary>Makes running dearer. It is not the difficulty, and the game never writes it.</summary>
+    public const string CostlyRunning = "hardNew";
+
+    // The counters; all three are guarded.
+    public const string StatPoints = "CurrentPlayerStatsNewMain";
+    public const string Crystals = "CurrentPlayerScoreNewMain";
+    public const string Energy = "EnergyScoreNewMain";
+
+    // Difficulty.
+    public const string Hard = "hardNewMain";
+
+    // Sound.
+    public const string MusicVolume = "musicValume";
+    public const string EffectsVolume = "sfxValumeValume";
+    public const string SecretSoundFound = "secretsound";
+}

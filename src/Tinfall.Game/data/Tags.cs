@@ -1,0 +1,41 @@
+using System.Collections.Frozen;
+
+namespace Tinfall.Game;
+
+/// <summary>The tags by which entities recognise one another.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string Shield = "Misc";
+    public const string Ground = "Ground";
+    public const string Wall = "wall";
+    public const string Platform = "platform";
+    public const string Water = "Water";
+    public const string Toxic = "Toxic";
+    public const string Web = "web";
+    public const string Sand = "Sand";
+
+    /// <summary>Touching one of these gives the hero its seconds of safety.</summary>
+    // csharpier-ignore
+    public static readonly FrozenSet<string> EnemyContactTags =
+    [
+        "Enemy", "CannonBulets", "flameEnd", "PikeHurt", "flyEnemy", "treeEnemy", "treeEnemy3",
+        "treeEnemy4", "treeEnemy2", "treeEnemy5", "treeEnemy6", "treeEnemy7", "treeEnemy8", "treeEnemy9",
+        "treeEnemy10", "treeEnemy11", "treeEnemy12", "treeEnemy13", "treeEnemy14", "treeEnemy15",
+        "treeEnemy16", "treeShooting", "slizewall", "glipbulets", "flyglip", "bufooloHp", "flymilk",
+        "flymilkbulets", "SpiderSpike", "splashtree", "bigspike", "EnemySplit", "rockman", "worm",
+        "BossTree", "BossBulets", "BossSlizing", "bigboom", "bugsands", "mymmy", "palmexo", "bonebulets",
+        "bonescull", "sandbullets", "SandBugBoss", "freez", "freez2", "freez3", "nightclaw", "nightsnake",
+        "nightair", "heartbullets", "BossAlien", "rockpunsh", "hotSold", "spikedroid", "flydroid",
+        "BigHeadBoss", "choperdroid", "plazmagun", "bxdroid", "StormBoss", "BossOne", "ShieldBoss", "Boss2",
+        "Boss3", "BossGolem", "Boss5", "boss6hp", "Boss6", "boss6finalhp", "enemyCrab",
+    ];
+
+    /// <summary>Every tag that content may use: the constants above and the members of each set.</summary>
+    public static IReadOnlySet<string> All =>
+        typeof(Tags)
+            .GetFields()
+            .Select(tags => tags.GetValue(null)!)
+            .SelectMany(tags => tags as IEnumerable<string> ?? [(string)tags])
+            .ToFrozenSet();
+}
