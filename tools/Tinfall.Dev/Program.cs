@@ -1,7 +1,12 @@
 using System.CommandLine;
 using Tinfall.Dev;
 
-var commands = new RootCommand("Tools for working on Tinfall.") { new SheetCommand() };
+var commands = new RootCommand("Tools for working on Tinfall.")
+{
+    new CheckCommand(),
+    new ShotCommand(),
+    new SheetCommand(),
+};
 try
 {
     return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

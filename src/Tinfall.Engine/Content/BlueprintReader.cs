@@ -15,7 +15,11 @@ internal sealed class BlueprintReader(ContentLibrary content)
     private readonly ValueReader values = new(content);
 
     public Blueprint[] ReadAll(NodeMap entities, int nesting = 0) =>
-        [.. entities.Entries.Where(entry => !IsDropped(entry.Value)).Select(entry => Read(entry.Key.Value, entry.Value.Map, nesting))];
+        [
+            .. entities
+                .Entries.Where(entry => !IsDropped(entry.Value))
+                .Select(entry => Read(entry.Key.Value, entry.Value.Map, nesting)),
+        ];
 
     public Blueprint Read(string name, NodeMap written, int nesting = 0)
     {
@@ -50,7 +54,10 @@ internal sealed class BlueprintReader(ContentLibrary content)
             throw map.Place.Error("this template contains or extends itself");
         if (map.Find("sprite") is { } sprite)
         {
-            var figure = NodeMap.Of(sprite.Place, (nameof(Figure), NodeMap.Of(sprite.Place, ("sprite", sprite))));
+            var figure = NodeMap.Of(
+                sprite.Place,
+                (nameof(Figure), NodeMap.Of(sprite.Place, ("sprite", sprite)))
+            );
             map = map.Without("sprite").Over(figure);
         }
         return map.Find("is") is { } template
@@ -59,13 +66,19 @@ internal sealed class BlueprintReader(ContentLibrary content)
     }
 
     private string ReadTag(Node tag) =>
-        content.Vocabulary.Tags.Contains(tag.Text) ? tag.Text : throw tag.Place.Unknown("tag", tag.Text, content.Vocabulary.Tags);
+        content.Vocabulary.Tags.Contains(tag.Text)
+            ? tag.Text
+            : throw tag.Place.Unknown("tag", tag.Text, content.Vocabulary.Tags);
 
     private Blueprint.Part ReadPart(Scalar key, NodeMap settings)
     {
         var words = key.Value.Split('.', 2);
         if (!content.ComponentTypes.TryGetValue(words[0], out var type))
             throw key.Place.Unknown("component", words[0], content.ComponentTypes.Keys.Concat(EntityFields));
-        return new Blueprint.Part(type, words.ElementAtOrDefault(1), values.ReadSettings(type.Class, settings));
+        return new Blueprint.Part(
+            type,
+            words.ElementAtOrDefault(1),
+            values.ReadSettings(type.Class, settings)
+        );
     }
 }

@@ -15,7 +15,9 @@ public sealed class Catalog<T>
         foreach (var (key, node) in files.SelectMany(file => file.Entries))
         {
             if (!entries.TryAdd(key.Value, (node, new Lazy<T>(() => read(key.Value, node)))))
-                throw key.Place.Error($"the {kind} '{key.Value}' is already defined at {entries[key.Value].Node.Place}");
+                throw key.Place.Error(
+                    $"the {kind} '{key.Value}' is already defined at {entries[key.Value].Node.Place}"
+                );
         }
     }
 

@@ -24,15 +24,18 @@ internal sealed class ComponentType(string member, Type type, object? kind)
 
     public Component Create()
     {
-        var component = (Component)(kind is null ? Activator.CreateInstance(Class) : Activator.CreateInstance(Class, kind))!;
+        var component = (Component)
+            (kind is null ? Activator.CreateInstance(Class) : Activator.CreateInstance(Class, kind))!;
         component.Type = this;
         return component;
     }
 
     private static IEnumerable<ComponentType> MembersOf(Type type) =>
-        type.GetField("Members", BindingFlags.Public | BindingFlags.Static)?.GetValue(null) is IDictionary family
+        type.GetField("Members", BindingFlags.Public | BindingFlags.Static)?.GetValue(null)
+            is IDictionary family
             ? family.Keys.Cast<string>().Select(name => new ComponentType(name, type, family[name]))
             : [new ComponentType(type.Name, type, null)];
 
-    private static IEnumerable<Type> LineageOf(Type type) => type == typeof(object) ? [] : LineageOf(type.BaseType!).Prepend(type);
+    private static IEnumerable<Type> LineageOf(Type type) =>
+        type == typeof(object) ? [] : LineageOf(type.BaseType!).Prepend(type);
 }

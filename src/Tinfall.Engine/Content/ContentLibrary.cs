@@ -12,8 +12,12 @@ public sealed class ContentLibrary
     {
         (Folder, Vocabulary) = (folder, vocabulary);
         ComponentTypes = ComponentType.FindIn([typeof(Component).Assembly, .. vocabulary.Components]);
-        Sprites = SpriteIndex.Read(Path.Combine(folder, "sprites.json"));
-        Templates = new("template", ReadFolder("templates"), (name, node) => new Template(name, node.Map, this));
+        Sprites = SpriteIndex.Read(Path.Combine(folder, SpriteIndex.FileName));
+        Templates = new(
+            "template",
+            ReadFolder("templates"),
+            (name, node) => new Template(name, node.Map, this)
+        );
         foreach (var sceneFolder in vocabulary.SceneFolders)
             ListScenes(sceneFolder);
     }
@@ -36,7 +40,8 @@ public sealed class ContentLibrary
             ? (T)value.Constant!
             : throw node.Place.Error("an entity cannot be named here");
 
-    public NodeMap ReadFile(string file) => Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), $"content/{file}").Map;
+    public NodeMap ReadFile(string file) =>
+        Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), $"content/{file}").Map;
 
     /// <summary>Every file below a content folder, parsed.</summary>
     public IEnumerable<NodeMap> ReadFolder(string folder) => Files(folder).Select(ReadFile);
@@ -66,7 +71,9 @@ public sealed class ContentLibrary
     }
 
     private IEnumerable<string> Files(string folder) =>
-        Folders.FilesBelow(Path.Combine(Folder, folder), "*.yaml").Select(path => Folders.Relative(Folder, path));
+        Folders
+            .FilesBelow(Path.Combine(Folder, folder), "*.yaml")
+            .Select(path => Folders.Relative(Folder, path));
 
     private void ListScenes(SceneFolder folder)
     {
@@ -79,7 +86,9 @@ public sealed class ContentLibrary
                 Number = scenes.Count,
             };
             if (!scenesByName.TryAdd(name, scene))
-                throw new Place($"content/{file}", 1).Error($"there is already a scene '{name}' in {scenesByName[name].File}");
+                throw new Place($"content/{file}", 1).Error(
+                    $"there is already a scene '{name}' in {scenesByName[name].File}"
+                );
             scenes.Add(scene);
         }
     }

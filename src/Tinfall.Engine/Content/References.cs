@@ -18,7 +18,11 @@ internal static class References
             {
                 entity =
                     (i == 0 ? Nearest(from, path[0]) : entity.FindBelow(path[i]))
-                    ?? throw node.Place.Unknown("entity", path[i], from.Scene.Roots.SelectMany(root => root.Tree()).Select(other => other.Name));
+                    ?? throw node.Place.Unknown(
+                        "entity",
+                        path[i],
+                        from.Scene.Roots.SelectMany(root => root.Tree()).Select(other => other.Name)
+                    );
             }
             return type == typeof(Entity) ? entity : ComponentOn(entity);
         };
@@ -47,8 +51,12 @@ internal static class References
         var method = new Scalar(node.Place, name).Among("method", methods);
         return from =>
         {
-            var candidates = from.Scene.Index.OfType(type.Class).Where(part => part.Type == type && !part.Entity.IsRemoved);
-            var target = candidates.MinBy(part => StepsUp(from, part.Entity)) ?? throw node.Place.Error($"the scene has no {member}");
+            var candidates = from
+                .Scene.Index.OfType(type.Class)
+                .Where(part => part.Type == type && !part.Entity.IsRemoved);
+            var target =
+                candidates.MinBy(part => StepsUp(from, part.Entity))
+                ?? throw node.Place.Error($"the scene has no {member}");
             return method.CreateDelegate<Action>(target);
         };
     }

@@ -1,9 +1,12 @@
 namespace Tinfall.Engine;
 
 /// <summary>A scene as content describes it; its file is read when it is first loaded.</summary>
-public sealed class SceneSource(string name, ContentLibrary content, Func<NodeMap> readEntities) : IContentValue<SceneSource>
+public sealed class SceneSource(string name, ContentLibrary content, Func<NodeMap> readEntities)
+    : IContentValue<SceneSource>
 {
-    private readonly Lazy<Blueprint[]> blueprints = new(() => new BlueprintReader(content).ReadAll(readEntities()));
+    private readonly Lazy<Blueprint[]> blueprints = new(() =>
+        new BlueprintReader(content).ReadAll(readEntities())
+    );
 
     public string Name { get; } = name;
 
@@ -16,7 +19,8 @@ public sealed class SceneSource(string name, ContentLibrary content, Func<NodeMa
     internal Blueprint[] Blueprints => blueprints.Value;
 
     public static SceneSource Read(Node node, ContentLibrary content) =>
-        content.FindScene(node.Text) ?? throw node.Place.Unknown("scene", node.Text, content.Scenes.Select(scene => scene.Name));
+        content.FindScene(node.Text)
+        ?? throw node.Place.Unknown("scene", node.Text, content.Scenes.Select(scene => scene.Name));
 
     public override string ToString() => Name;
 }

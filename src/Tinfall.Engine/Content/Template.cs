@@ -1,10 +1,13 @@
 namespace Tinfall.Engine;
 
 /// <summary>An entity tree written once in content and copied into scenes.</summary>
-public sealed class Template(string name, NodeMap definition, ContentLibrary content) : IContentValue<Template>
+public sealed class Template(string name, NodeMap definition, ContentLibrary content)
+    : IContentValue<Template>
 {
     // Read late, so that templates may name one another in a ring.
-    private readonly Lazy<Blueprint> blueprint = new(() => new BlueprintReader(content).Read(name, definition));
+    private readonly Lazy<Blueprint> blueprint = new(() =>
+        new BlueprintReader(content).Read(name, definition)
+    );
 
     public string Name { get; } = name;
 

@@ -27,9 +27,12 @@ internal sealed class ValueReader(ContentLibrary content)
             .ToList();
         var settings = map.Entries.Select(ReadSetting).ToArray();
         var missing = properties.Find(property =>
-            property.IsDefined(typeof(RequiredMemberAttribute)) && settings.All(setting => setting.Property != property)
+            property.IsDefined(typeof(RequiredMemberAttribute))
+            && settings.All(setting => setting.Property != property)
         );
-        return missing is null ? settings : throw map.Place.Error($"{type.Name} needs '{Node.CamelCase(missing.Name)}'");
+        return missing is null
+            ? settings
+            : throw map.Place.Error($"{type.Name} needs '{Node.CamelCase(missing.Name)}'");
 
         Setting ReadSetting((Scalar Key, Node Value) entry)
         {
@@ -37,7 +40,11 @@ internal sealed class ValueReader(ContentLibrary content)
             var property =
                 properties.Find(property => property.Name == name)
                 ?? properties.Find(property => Node.CamelCase(property.Name) == name)
-                ?? throw entry.Key.Place.Unknown($"{type.Name} field", name, properties.Select(property => Node.CamelCase(property.Name)));
+                ?? throw entry.Key.Place.Unknown(
+                    $"{type.Name} field",
+                    name,
+                    properties.Select(property => Node.CamelCase(property.Name))
+                );
             return new Setting(property, Read(property.PropertyType, entry.Value));
         }
     }
@@ -53,7 +60,9 @@ internal sealed class ValueReader(ContentLibrary content)
             return new ContentValue(null, References.ToMethod(node, content));
         if (type.IsArray)
             return ReadArray(type, node);
-        return type.IsAssignableTo(typeof(IDictionary)) ? ReadTable(type, node.Map) : ReadRecord(type, node.Map);
+        return type.IsAssignableTo(typeof(IDictionary))
+            ? ReadTable(type, node.Map)
+            : ReadRecord(type, node.Map);
     }
 
     private static T ReadItself<T>(Node node, ContentLibrary content)
@@ -61,7 +70,9 @@ internal sealed class ValueReader(ContentLibrary content)
 
     /// <summary>Builds once what names no entity, and afresh for each copy what does.</summary>
     private static ContentValue Composed(IEnumerable<ContentValue> parts, Func<Entity, object> build) =>
-        parts.Any(part => part.Late is not null) ? new ContentValue(null, build) : new ContentValue(build(null!));
+        parts.Any(part => part.Late is not null)
+            ? new ContentValue(null, build)
+            : new ContentValue(build(null!));
 
     private object? ReadConstant(Type type, Node node) =>
         type switch
@@ -99,7 +110,9 @@ internal sealed class ValueReader(ContentLibrary content)
     private ContentValue ReadTable(Type type, NodeMap map)
     {
         var types = type.GetGenericArguments();
-        var rows = map.Entries.Select(row => (Key: Read(types[0], row.Key), Value: Read(types[1], row.Value))).ToArray();
+        var rows = map
+            .Entries.Select(row => (Key: Read(types[0], row.Key), Value: Read(types[1], row.Value)))
+            .ToArray();
         return Composed(
             rows.SelectMany(row => new[] { row.Key, row.Value }),
             entity =>

@@ -15,7 +15,8 @@ public sealed class Grid : IContentValue<Grid>
     public int Width => rows[0].Length;
     public int Height => rows.Length;
 
-    public char this[int x, int y] => x >= 0 && x < Width && y >= 0 && y < Height ? rows[Height - 1 - y][x] : Outside;
+    public char this[int x, int y] =>
+        x >= 0 && x < Width && y >= 0 && y < Height ? rows[Height - 1 - y][x] : Outside;
 
     public static Grid Read(Node node, ContentLibrary content)
     {
@@ -23,11 +24,16 @@ public sealed class Grid : IContentValue<Grid>
         var ragged = Array.FindIndex(rows, row => row.Length != rows[0].Length);
         return ragged < 0
             ? new Grid(rows)
-            : throw PlaceOfRow(node, ragged).Error($"this row is {rows[ragged].Length} cells wide, the first {rows[0].Length}");
+            : throw PlaceOfRow(node, ragged)
+                .Error($"this row is {rows[ragged].Length} cells wide, the first {rows[0].Length}");
     }
 
     /// <summary>The line on which a row, counted from the top, of a grid written as a block stands.</summary>
-    public static Place PlaceOfRow(Node grid, int row) => grid.Place with { Line = grid.Place.Line + 1 + row };
+    public static Place PlaceOfRow(Node grid, int row) =>
+        grid.Place with
+        {
+            Line = grid.Place.Line + 1 + row,
+        };
 
     public bool Holds(string cells, int x, int y) => cells.Contains(this[x, y]);
 

@@ -14,7 +14,8 @@ public sealed class RandomSource(int seed)
     public float Between(float from, float to) => float.Lerp(from, to, Next());
 
     /// <summary>A whole number from <paramref name="from"/> up to, but not including, <paramref name="below"/>.</summary>
-    public int Whole(int from, int below) => below <= from ? from : from + (int)(NextBits() % (ulong)(below - from));
+    public int Whole(int from, int below) =>
+        below <= from ? from : from + (int)(NextBits() % (ulong)(below - from));
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Whole(0, items.Count)];
 

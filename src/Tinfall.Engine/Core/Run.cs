@@ -20,7 +20,8 @@ public sealed class Run
     }
 
     /// <summary>The run that this thread made or ticked last; static entry points reach their state through it.</summary>
-    public static Run Current => current ?? throw new InvalidOperationException("No run has begun on this thread.");
+    public static Run Current =>
+        current ?? throw new InvalidOperationException("No run has begun on this thread.");
 
     public ContentLibrary Content { get; }
     public Clock Clock { get; } = new();

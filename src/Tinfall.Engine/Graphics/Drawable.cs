@@ -18,7 +18,8 @@ public abstract class Drawable : Component
     public abstract void Paint(Picture picture, Rgba tint, bool flash);
 
     /// <summary>Whether an entity's position, or any picture on or below it, lies in a view.</summary>
-    internal static bool ShowsIn(Entity entity, Rect view) => view.Contains(entity.Position) || Overlaps(entity, view);
+    internal static bool ShowsIn(Entity entity, Rect view) =>
+        view.Contains(entity.Position) || Overlaps(entity, view);
 
     private static bool Overlaps(Entity entity, Rect view)
     {

@@ -57,7 +57,11 @@ public sealed class FollowCamera : Component
 
         shakeLeft = Math.Max(0, shakeLeft - seconds);
         var swing = shakeLeft * ShakeFrequency;
-        var jolt = new Vector2(MathF.Sin(swing * 1.3f) / 2, MathF.Sin(swing)) * shakeForce * shakeLeft / ShakeSeconds;
+        var jolt =
+            new Vector2(MathF.Sin(swing * 1.3f) / 2, MathF.Sin(swing))
+            * shakeForce
+            * shakeLeft
+            / ShakeSeconds;
         Position = Confined(focus + jolt);
     }
 

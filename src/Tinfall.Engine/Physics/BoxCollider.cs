@@ -9,5 +9,6 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     } = Vector2.One;
 
-    internal override Hull HullAt(int index, in Matrix3x2 transform) => Hull.Box(Rect.Around(Offset, Size), transform);
+    internal override Hull HullAt(int index, in Matrix3x2 transform) =>
+        Hull.Box(Rect.Around(Offset, Size), transform);
 }

@@ -15,8 +15,13 @@ public sealed class CapsuleCollider : Collider
     {
         var radius = Math.Min(Size.X, Size.Y) / 2;
         var reach = Size / 2 - new Vector2(radius);
-        var (from, to) = (Vector2.Transform(Offset - reach, transform), Vector2.Transform(Offset + reach, transform));
+        var (from, to) = (
+            Vector2.Transform(Offset - reach, transform),
+            Vector2.Transform(Offset + reach, transform)
+        );
         radius *= LargerScale(transform);
-        return Vector2.Distance(from, to) < ShortestMiddle ? Hull.Circle(from, radius) : Hull.Capsule(from, to, radius);
+        return Vector2.Distance(from, to) < ShortestMiddle
+            ? Hull.Circle(from, radius)
+            : Hull.Capsule(from, to, radius);
     }
 }

@@ -100,7 +100,10 @@ public abstract class Collider : Component
     protected sealed override void OnSwitchedOff() => Physics.Withdraw(this);
 
     private protected static float LargerScale(in Matrix3x2 transform) =>
-        Math.Max(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        Math.Max(
+            new Vector2(transform.M11, transform.M12).Length(),
+            new Vector2(transform.M21, transform.M22).Length()
+        );
 
     private static IEnumerable<Shape> ShapesOf(Hull hull)
     {

@@ -15,13 +15,19 @@ public sealed class GridCollider : Collider
 
     private Rect[] Blocks => field ??= [.. GridMap.Of(this).Blocks(Cells).Select(Trimmed)];
 
-    internal override Hull HullAt(int index, in Matrix3x2 transform) => Hull.Box(Blocks[index].Moved(Offset), transform);
+    internal override Hull HullAt(int index, in Matrix3x2 transform) =>
+        Hull.Box(Blocks[index].Moved(Offset), transform);
 
     internal override IEnumerable<Shape> SolidShapes(Matrix3x2 transform) =>
         Thickness is null ? Outline(transform) : base.SolidShapes(transform);
 
     private Rect Trimmed(Rect block) =>
-        Thickness is { } thickness ? block with { Min = new Vector2(block.Min.X, block.Max.Y - thickness) } : block;
+        Thickness is { } thickness
+            ? block with
+            {
+                Min = new Vector2(block.Min.X, block.Max.Y - thickness),
+            }
+            : block;
 
     // Edges that know their neighbours: a floor of boxes would catch feet at every joint.
     private IEnumerable<Shape> Outline(Matrix3x2 transform)

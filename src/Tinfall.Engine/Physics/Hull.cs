@@ -78,7 +78,10 @@ internal struct Hull
         {
             var side = this[i + 1] - this[i];
             var outward = new Vector2(side.Y, -side.X).Unit() * Radius;
-            nearest = Math.Min(nearest, Segments.RayToSegment(origin, direction, this[i] + outward, this[i + 1] + outward));
+            nearest = Math.Min(
+                nearest,
+                Segments.RayToSegment(origin, direction, this[i] + outward, this[i + 1] + outward)
+            );
             if (Radius > 0)
                 nearest = Math.Min(nearest, Segments.RayToCircle(origin, direction, this[i], Radius));
         }

@@ -8,7 +8,12 @@ public readonly record struct LayerMask(uint Bits) : IContentValue<LayerMask>
     public static LayerMask Of(int layer) => new(1u << layer);
 
     public static LayerMask Read(Node node, ContentLibrary content) =>
-        new(node.Items.Aggregate(0u, (bits, name) => bits | 1u << name.Among("layer", content.Vocabulary.Layers)));
+        new(
+            node.Items.Aggregate(
+                0u,
+                (bits, name) => bits | 1u << name.Among("layer", content.Vocabulary.Layers)
+            )
+        );
 
     public bool Has(int layer) => (Bits >> layer & 1) != 0;
 }

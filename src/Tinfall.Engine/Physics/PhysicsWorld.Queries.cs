@@ -6,9 +6,11 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point, float Dis
 // Queries see triggers as well as solids, and see everything where it is now.
 public sealed partial class PhysicsWorld
 {
-    public bool OverlapsCircle(Vector2 center, float radius, LayerMask layers) => Overlaps(Hull.Circle(center, radius), layers);
+    public bool OverlapsCircle(Vector2 center, float radius, LayerMask layers) =>
+        Overlaps(Hull.Circle(center, radius), layers);
 
-    public bool OverlapsBox(Rect box, LayerMask layers) => Overlaps(Hull.Box(box, Matrix3x2.Identity), layers);
+    public bool OverlapsBox(Rect box, LayerMask layers) =>
+        Overlaps(Hull.Box(box, Matrix3x2.Identity), layers);
 
     /// <summary>Every collider that overlaps a circle, oldest first.</summary>
     public List<Collider> AllInCircle(Vector2 center, float radius, LayerMask layers)

@@ -101,7 +101,14 @@ public sealed partial class PhysicsWorld
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         contact.GetWorldManifold(out var normal, out _);
         contact.Enabled =
-            book.MayMeet(a, b) && SurfaceRules.Blocks(a, BoundsOf(contact.FixtureA), b, BoundsOf(contact.FixtureB), normal.ToOurs());
+            book.MayMeet(a, b)
+            && SurfaceRules.Blocks(
+                a,
+                BoundsOf(contact.FixtureA),
+                b,
+                BoundsOf(contact.FixtureB),
+                normal.ToOurs()
+            );
     }
 
     private void FindTriggerContacts(ColliderIndex.Entry mover)
@@ -125,8 +132,14 @@ public sealed partial class PhysicsWorld
         foreach (var piece in index.Near(hull.Bounds))
         {
             var other = piece.Collider;
-            var together = other.Entity == collider.Entity || other.Body is not null && other.Body == collider.Body;
-            if ((collider.Trigger || other.Trigger) && !together && book.MayMeet(collider, other) && hull.Overlaps(piece.Hull))
+            var together =
+                other.Entity == collider.Entity || other.Body is not null && other.Body == collider.Body;
+            if (
+                (collider.Trigger || other.Trigger)
+                && !together
+                && book.MayMeet(collider, other)
+                && hull.Overlaps(piece.Hull)
+            )
                 book.Touch(collider, other);
         }
     }

@@ -6,7 +6,12 @@ internal static class Segments
     public static float Distance(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
         Straddles(a, b, c, d) && Straddles(c, d, a, b)
             ? 0
-            : MathF.Sqrt(Math.Min(Math.Min(Squared(a, c, d), Squared(b, c, d)), Math.Min(Squared(c, a, b), Squared(d, a, b))));
+            : MathF.Sqrt(
+                Math.Min(
+                    Math.Min(Squared(a, c, d), Squared(b, c, d)),
+                    Math.Min(Squared(c, a, b), Squared(d, a, b))
+                )
+            );
 
     public static float RayToSegment(Vector2 origin, Vector2 direction, Vector2 a, Vector2 b)
     {
@@ -22,7 +27,8 @@ internal static class Segments
         return distance >= 0 ? distance : float.PositiveInfinity;
     }
 
-    private static bool Straddles(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => (b - a).Cross(c - a) * (b - a).Cross(d - a) < 0;
+    private static bool Straddles(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        (b - a).Cross(c - a) * (b - a).Cross(d - a) < 0;
 
     private static float Squared(Vector2 point, Vector2 a, Vector2 b)
     {

@@ -19,7 +19,10 @@ internal sealed class Solid(Collider collider, World world)
         if (collider.Body is null)
             body.SetTransform(position.ToSolver(), angle);
 
-        var toBody = collider.Entity.ToWorld * Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateRotation(-angle);
+        var toBody =
+            collider.Entity.ToWorld
+            * Matrix3x2.CreateTranslation(-position)
+            * Matrix3x2.CreateRotation(-angle);
         if (builtFor is { } built && IsSame(built, toBody))
             return;
         builtFor = toBody;
@@ -27,7 +30,11 @@ internal sealed class Solid(Collider collider, World world)
         foreach (var shape in collider.SolidShapes(toBody))
         {
             var fixture = body.CreateFixture(shape);
-            (fixture.Tag, fixture.Friction, fixture.Restitution) = (collider, collider.Friction, collider.Bounce);
+            (fixture.Tag, fixture.Friction, fixture.Restitution) = (
+                collider,
+                collider.Friction,
+                collider.Bounce
+            );
             fixtures.Add(fixture);
         }
         collider.Body?.Weigh();

@@ -26,7 +26,9 @@ internal static class SurfaceRules
     {
         var rise = (rider.Body?.Velocity.Y ?? 0) - (platform.Body?.Velocity.Y ?? 0);
         var fallenThisStep = Math.Max(0, -rise) * Clock.TickSeconds;
-        return normal.Y > 0.7f && rise <= RisingSpeed && top.Max.Y - feet.Min.Y <= LandingDepth + fallenThisStep;
+        return normal.Y > 0.7f
+            && rise <= RisingSpeed
+            && top.Max.Y - feet.Min.Y <= LandingDepth + fallenThisStep;
     }
 
     // Where two colliders lie flush, whatever slides from one to the other would be stopped by the hidden side of the second.

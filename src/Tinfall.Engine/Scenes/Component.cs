@@ -61,7 +61,8 @@ public abstract partial class Component
     public void After(float seconds, Action call) => Scene.Scheduler.Schedule(this, call, seconds, null);
 
     /// <summary>Like <see cref="After"/>, and then again at every interval.</summary>
-    public void Every(float first, float interval, Action call) => Scene.Scheduler.Schedule(this, call, first, interval);
+    public void Every(float first, float interval, Action call) =>
+        Scene.Scheduler.Schedule(this, call, first, interval);
 
     /// <summary>Drops this component's pending calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => Scene.Scheduler.CancelCalls(this, call);

@@ -76,7 +76,8 @@ public sealed partial class Entity
 
     /// <summary>A component that must be there.</summary>
     public T Get<T>()
-        where T : class => Find<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+        where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
     /// <summary>The nearest component of a type on it or above it.</summary>
     public T? FindAbove<T>()

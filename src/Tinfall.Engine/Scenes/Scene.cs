@@ -41,7 +41,8 @@ public sealed partial class Scene
 
     /// <summary>A component that the scene must have.</summary>
     public T Get<T>()
-        where T : Component => Find<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
+        where T : Component =>
+        Find<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
 
     /// <summary>Every component of a type, on active and inactive entities alike.</summary>
     public Matches<T> All<T>()
@@ -55,7 +56,12 @@ public sealed partial class Scene
     public Entity Spawn(Template template, Entity? parent = null) => Wake(Build(template, parent));
 
     /// <summary>Copies a template to a place in the world; its creation hooks see it there.</summary>
-    public Entity Spawn(Template template, Vector2 position, Orientation orientation = default, Entity? parent = null)
+    public Entity Spawn(
+        Template template,
+        Vector2 position,
+        Orientation orientation = default,
+        Entity? parent = null
+    )
     {
         var entity = Build(template, parent);
         (entity.Position, entity.Orientation) = (position, orientation);

@@ -14,7 +14,11 @@ public static class GameContent
                 Tags.All,
                 Layers.Names,
                 Layers.Apart,
-                [SceneFolder.Plain("scenes"), new("rooms", RoomReader.Expand), new("workshop", RoomReader.Expand)]
+                [
+                    SceneFolder.Plain("scenes"),
+                    new("rooms", RoomReader.Expand),
+                    new("workshop", RoomReader.Expand),
+                ]
             )
         );
 }

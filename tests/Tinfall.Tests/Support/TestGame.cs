@@ -30,15 +30,24 @@ public sealed partial class TestGame
     /// <summary>A fresh game holding only the entities that the test writes out.</summary>
     public static TestGame With(string yaml) => new TestGame().EnterWith(yaml);
 
-    public TestGame Enter(string scene) => Enter(Content.FindScene(scene) ?? throw new ArgumentException($"No scene {scene}."));
+    public TestGame Enter(string scene) =>
+        Enter(Content.FindScene(scene) ?? throw new ArgumentException($"No scene {scene}."));
 
     public TestGame EnterRoom(string yaml) =>
-        Enter(new SceneSource("test-room", Content, () => RoomReader.Expand(Yaml.Parse(yaml, "test").Map, Content)));
+        Enter(
+            new SceneSource(
+                "test-room",
+                Content,
+                () => RoomReader.Expand(Yaml.Parse(yaml, "test").Map, Content)
+            )
+        );
 
-    public TestGame EnterWith(string yaml) => Enter(new SceneSource("test-scene", Content, () => Yaml.Parse(yaml, "test").Map));
+    public TestGame EnterWith(string yaml) =>
+        Enter(new SceneSource("test-scene", Content, () => Yaml.Parse(yaml, "test").Map));
 
     /// <summary>The entity of a name, active or not.</summary>
-    public Entity Entity(string name) => Scene.Roots.SelectMany(root => root.Tree()).First(entity => entity.Name == name);
+    public Entity Entity(string name) =>
+        Scene.Roots.SelectMany(root => root.Tree()).First(entity => entity.Name == name);
 
     /// <summary>Whether an active entity has this name or carries this component.</summary>
     public bool Shows(string name) =>

@@ -2,12 +2,12 @@ using System.CommandLine;
 
 namespace Tinfall.Dev;
 
-/// <summary>Draws a labelled contact sheet of the sprites in an art folder or file.</summary>
+/// <summary>Draws a labelled contact sheet of the sprites or the scenes in a content folder.</summary>
 public sealed class SheetCommand : Command
 {
     private readonly Argument<string> folder = new("FOLDER")
     {
-        Description = "A folder below content/art, or one .svg file.",
+        Description = "A folder of art or of scenes, or one .svg file.",
     };
     private readonly Argument<string> output = new("OUT.png") { Description = "The picture to write." };
 
@@ -21,6 +21,17 @@ public sealed class SheetCommand : Command
 
     private static int Run(string folder, string output)
     {
+        var names = Folders.FilesBelow(folder, "*.yaml").Select(Path.GetFileNameWithoutExtension).ToList();
+        var content = GameContent.Open();
+        var scenes = content.Scenes.Where(scene => names.Contains(scene.Name)).ToList();
+        if (scenes.Count == 0)
+            return DrawSprites(folder, output);
+        RoomSheet.Save(content, scenes, output);
+        return 0;
+    }
+
+    private static int DrawSprites(string folder, string output)
+    {
         var baked = BakedContent.Locate();
         var sprites = SpriteIndex.Read(Path.Combine(baked, SpriteIndex.FileName));
         var files = File.Exists(folder) ? [folder] : Folders.FilesBelow(folder, "*.svg");
@@ -31,7 +42,7 @@ public sealed class SheetCommand : Command
             .ToList();
         if (shown.Count == 0)
         {
-            Console.Error.WriteLine($"There are no baked sprites in '{folder}'.");
+            Console.Error.WriteLine($"There are no baked sprites or scenes in '{folder}'.");
             return 1;
         }
         var sheet = new SpriteSheet(

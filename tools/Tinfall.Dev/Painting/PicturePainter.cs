@@ -17,6 +17,11 @@ public sealed class PicturePainter(string bakedFolder) : IDisposable
     public void Save(Picture picture, string path, float scale = 1, Rgba? background = null)
     {
         using var bitmap = Paint(picture, scale, background);
+        Save(bitmap, path);
+    }
+
+    public static void Save(SKBitmap bitmap, string path)
+    {
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());

@@ -22,11 +22,14 @@ public sealed class RoomReader
         origin = file.Find("origin")?.Vector ?? Vector2.Zero;
     }
 
-    public static NodeMap Expand(NodeMap file, ContentLibrary content) => new RoomReader(file, content).Expand();
+    public static NodeMap Expand(NodeMap file, ContentLibrary content) =>
+        new RoomReader(file, content).Expand();
 
-    private static NodeList Pair(Place place, Vector2 value) => new(place, [Number(place, value.X), Number(place, value.Y)]);
+    private static NodeList Pair(Place place, Vector2 value) =>
+        new(place, [Number(place, value.X), Number(place, value.Y)]);
 
-    private static Scalar Number(Place place, float value) => new(place, value.ToString(CultureInfo.InvariantCulture));
+    private static Scalar Number(Place place, float value) =>
+        new(place, value.ToString(CultureInfo.InvariantCulture));
 
     private NodeMap Expand()
     {
@@ -52,7 +55,11 @@ public sealed class RoomReader
         );
         yield return (
             "Boundary",
-            NodeMap.Of(place, ("at", Pair(place, origin + size / 2)), (nameof(BoxCollider), NodeMap.Of(place, ("size", Pair(place, size)))))
+            NodeMap.Of(
+                place,
+                ("at", Pair(place, origin + size / 2)),
+                (nameof(BoxCollider), NodeMap.Of(place, ("size", Pair(place, size))))
+            )
         );
     }
 
@@ -68,7 +75,10 @@ public sealed class RoomReader
                 var mark = grid[x, y];
                 if (TerrainCells.Contains(mark))
                     continue;
-                var meaning = own?.Find($"{mark}") ?? common.Find($"{mark}") ?? throw place.Error($"'{mark}' is in no legend");
+                var meaning =
+                    own?.Find($"{mark}")
+                    ?? common.Find($"{mark}")
+                    ?? throw place.Error($"'{mark}' is in no legend");
                 var thing = meaning as NodeMap ?? NodeMap.Of(meaning.Place, ("is", meaning));
                 var name = mark == HeroCell ? Tags.Player : $"{thing.Find("is")?.Text ?? "thing"}-{x}-{y}";
                 var spot = new Vector2(x + 0.5f, y) + (thing.Find("at")?.Vector ?? Vector2.Zero);

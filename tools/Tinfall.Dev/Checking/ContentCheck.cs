@@ -1,0 +1,61 @@
+namespace Tinfall.Dev;
+
+/// <summary>What a scene holds when it starts. Components are named once for each placement.</summary>
+public sealed record SceneReport(
+    string Name,
+    string? Area,
+    IReadOnlyList<string> Exits,
+    IReadOnlyList<string> Components
+);
+
+/// <summary>Everything that can be found wrong with the content without a player.</summary>
+public static class ContentCheck
+{
+    private const int Ticks = 10 * Clock.TicksPerSecond;
+
+    public static (IReadOnlyList<SceneReport> Scenes, IReadOnlyList<string> Findings) Run(
+        ContentLibrary content
+    )
+    {
+        // A scene cannot be played while its text is wrong, and would only repeat the mistake.
+        if (content.FindMistakes().Select(mistake => mistake.Message).ToList() is { Count: > 0 } mistakes)
+            return ([], mistakes);
+
+        var played = content.Scenes.AsParallel().AsOrdered().Select(scene => Play(content, scene)).ToList();
+        return (
+            [.. played.Select(scene => scene.Report).OfType<SceneReport>()],
+            [.. played.SelectMany(scene => scene.Findings)]
+        );
+    }
+
+    private static (SceneReport? Report, IEnumerable<string> Findings) Play(
+        ContentLibrary content,
+        SceneSource source
+    )
+    {
+        try
+        {
+            var rehearsal = new Rehearsal(content, source);
+            var report = Describe(rehearsal.Scene, source);
+            rehearsal.Play(Ticks);
+            if (
+                rehearsal.Scene.FindTagged(Tags.Player) is { } hero
+                && !rehearsal.Whole.Contains(hero.Position)
+            )
+                rehearsal.Errors.Add("the hero has left the room by itself");
+            return (report, rehearsal.Errors.Select(error => $"{source.Name}: {error}"));
+        }
+        catch (ContentException mistake)
+        {
+            return (null, [$"{source.Name}: {mistake.Message}"]);
+        }
+    }
+
+    private static SceneReport Describe(Scene scene, SceneSource source) =>
+        new(
+            source.Name,
+            source.File.StartsWith("rooms/", StringComparison.Ordinal) ? scene.Find<Room>()?.Area : null,
+            [],
+            [.. scene.All<Component>().Select(component => component.Member)]
+        );
+}
