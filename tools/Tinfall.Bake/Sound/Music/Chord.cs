@@ -41,7 +41,7 @@ public sealed record Chord(int Root, int Bass, int[] Intervals)
             : throw word.Place.Error($"expected a bass note after the '/' of '{word.Value}'");
     }
 
-    /// <summary>This chord with its root moved.</summary>
+    /// <summary>The same chord in another key.</summary>
     public Chord Up(int semitones) => this with { Root = Root + semitones, Bass = Bass + semitones };
 
     /// <summary>The notes that a word such as <c>x</c> or <c>5</c> picks; null if it is no such word.</summary>
@@ -50,7 +50,7 @@ public sealed record Chord(int Root, int Bass, int[] Intervals)
     public int[]? Pick(string word, int floor)
     {
         if (word == "x")
-            return [.. Intervals.Select(interval => Notes.AtOrAbove(floor, Root + interval)).Distinct()];
+            return Voicing(floor);
         if (word == "b")
             return [Notes.AtOrAbove(floor, Bass)];
         if (!byte.TryParse(word, out var degree) || degree is 0 or > 22)
@@ -67,5 +67,12 @@ public sealed record Chord(int Root, int Bass, int[] Intervals)
         return above is null
             ? null
             : [Notes.AtOrAbove(floor, Root) + above.Value + (degree - 1) / 7 * Notes.Octave];
+    }
+
+    // As close as can be, except that notes a semitone apart would grate: the lower goes up an octave.
+    private int[] Voicing(int floor)
+    {
+        var close = Intervals.Select(interval => Notes.AtOrAbove(floor, Root + interval)).Distinct().ToList();
+        return [.. close.Select(note => close.Contains(note + 1) ? note + Notes.Octave : note)];
     }
 }

@@ -3,7 +3,7 @@ namespace Tinfall.Bake;
 /// <summary>One player of a score: what it plays, and where it sits in the mix.</summary>
 public sealed class Part
 {
-    private const int DefaultFloor = 55;
+    private const int DefaultFloor = 55; // G3
 
     private readonly Dictionary<(int Note, int Held), float[]> playedNotes = [];
     private readonly Dictionary<Recipe, float[]> playedDrums = [];
@@ -48,6 +48,8 @@ public sealed class Part
     public float Reverb { get; }
     public float Echo { get; }
     public float Chorus { get; }
+
+    public bool FollowsChords(Scalar word) => instrument is not null && Notes.Split(word.Value) is null;
 
     /// <summary>Gives the part a word to play between two times, in seconds.</summary>
     public void Add(Scalar word, double start, double end, Chord chord, int transpose)

@@ -3,6 +3,11 @@ namespace Tinfall.Bake;
 /// <summary>A piece of music: its sections, laid out in playing order and handed to its parts.</summary>
 public sealed class Score
 {
+    private sealed record Change(double Start, Chord Chord);
+
+    // Beats closer than this are the same moment, reached by different divisions of a bar.
+    private const double Instant = 1e-6;
+
     private readonly Dictionary<string, Part> parts;
     private readonly int beatsInBar;
     private readonly float swing;
@@ -55,7 +60,7 @@ public sealed class Score
         var harmony = new Pattern(section["chords"], beatsInBar);
         var chords = harmony
             .Fill(harmony.Bars)
-            .ConvertAll(step => (step.Start, Chord: Chord.Read(step.Word)));
+            .ConvertAll(step => new Change(step.Start, Chord.Read(step.Word)));
         if (chords is not [{ Start: 0 }, ..])
             throw section["chords"].Place.Error("a section begins with a chord");
         var transpose = (int)(section.Find("transpose")?.Within(-24, 24) ?? 0);
@@ -64,13 +69,25 @@ public sealed class Score
             foreach (var line in section.Find(name)?.Items ?? [])
             {
                 foreach (var step in new Pattern(line, beatsInBar).Fill(harmony.Bars))
-                {
-                    var chord = chords.FindLast(change => change.Start <= step.Start + 1e-6).Chord;
-                    part.Add(step.Word, Time(step.Start), Time(step.End), chord, transpose);
-                }
+                    Hand(part, step, chords, transpose);
             }
         }
         beats += harmony.Bars * beatsInBar;
+    }
+
+    // Notes taken from the chords are struck afresh if the chord changes under them.
+    private void Hand(Part part, Step step, List<Change> chords, int transpose)
+    {
+        for (var start = step.Start; start < step.End - Instant; )
+        {
+            var current = chords.FindLastIndex(change => change.Start <= start + Instant);
+            var end =
+                part.FollowsChords(step.Word) && current + 1 < chords.Count
+                    ? Math.Min(step.End, chords[current + 1].Start)
+                    : step.End;
+            part.Add(step.Word, Time(start), Time(end), chords[current].Chord, transpose);
+            start = end;
+        }
     }
 
     // Full swing moves the middle of each beat to two thirds of the way through it.
