@@ -9,9 +9,11 @@ public sealed class Run
     private readonly Dictionary<Type, object> shared = [];
     private SceneSource? nextScene;
 
-    public Run(ContentLibrary content, int seed)
+    /// <summary>Without a store it gets one in memory. Whoever opened a store flushes and disposes it.</summary>
+    public Run(ContentLibrary content, int seed, PrefStore? store = null)
     {
         Content = content;
+        Store = store ?? PrefStore.InMemory();
         Random = new RandomSource(seed);
         CosmeticRandom = new RandomSource(~seed);
         Layers = new LayerMatrix(content.Vocabulary.ApartLayers);
@@ -24,6 +26,8 @@ public sealed class Run
         current ?? throw new InvalidOperationException("No run has begun on this thread.");
 
     public ContentLibrary Content { get; }
+    public PrefStore Store { get; }
+    public AppServices App { get; } = new();
     public Clock Clock { get; } = new();
     public Log Log { get; } = new();
     public RandomSource Random { get; }

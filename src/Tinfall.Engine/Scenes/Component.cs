@@ -49,6 +49,7 @@ public abstract partial class Component
 
     protected Clock Clock => Run.Clock;
     protected Log Log => Run.Log;
+    protected PrefStore Store => Run.Store;
     protected RandomSource Random => Run.Random;
     protected PhysicsWorld Physics => Scene.Physics;
 

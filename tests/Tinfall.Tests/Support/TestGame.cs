@@ -8,15 +8,16 @@ public sealed partial class TestGame
 
     private readonly List<string> errors = [];
 
-    /// <summary>A run with no scene yet, for tests that prepare something first.</summary>
-    public TestGame(int seed = 1)
+    /// <summary>A run with no scene yet, for tests that fill the store or prepare something else first.</summary>
+    public TestGame(int seed = 1, PrefStore? store = null)
     {
-        Run = new Run(Content, seed);
+        Run = new Run(Content, seed, store);
         Run.Log.Written += (level, text) => (level == LogLevel.Error ? errors : Messages).Add(text);
     }
 
     public Run Run { get; }
     public Scene Scene => Run.Scene;
+    public PrefStore Store => Run.Store;
 
     /// <summary>The log's messages and warnings.</summary>
     public List<string> Messages { get; } = [];

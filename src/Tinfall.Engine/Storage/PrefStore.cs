@@ -1,0 +1,99 @@
+namespace Tinfall.Engine;
+
+/// <summary>Whole numbers, floats and texts that outlast the run. A key holds one value, of one type.</summary>
+public sealed class PrefStore : IDisposable
+{
+    private readonly PrefFolder? folder;
+    private readonly Dictionary<string, PrefValue> values;
+    private bool changed;
+
+    private PrefStore(PrefFolder? folder)
+    {
+        this.folder = folder;
+        values = folder?.Load() ?? [];
+        changed = Trouble == StoreTrouble.PreviousUsed;
+    }
+
+    /// <summary>What went wrong, if anything, when the store was opened.</summary>
+    public StoreTrouble Trouble => folder?.Trouble ?? StoreTrouble.None;
+
+    /// <summary><see cref="Trouble"/> in words for the player; null when all is well.</summary>
+    public string? Notice =>
+        Trouble switch
+        {
+            StoreTrouble.PreviousUsed => "Your last save was damaged, so the one before it was loaded.",
+            StoreTrouble.NothingUsable =>
+                "Your saved game was damaged and could not be loaded. The file has been kept.",
+            StoreTrouble.Unreadable =>
+                "Your saved game could not be opened. To protect it, nothing will be saved.",
+            StoreTrouble.InUse => "The game is already running. This copy cannot save.",
+            _ => null,
+        };
+
+    /// <summary>Why the last <see cref="Flush"/> failed; null if it did not.</summary>
+    public string? FlushFailure { get; private set; }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>A store that never touches the disk.</summary>
+    public static PrefStore InMemory() => new(null);
+
+    /// <summary>The store in a folder, owned until it is disposed. Never throws: see <see cref="Trouble"/>.</summary>
+    public static PrefStore Open(string folder) => new(new PrefFolder(folder));
+
+    /// <summary>Where this platform keeps a program's data for the current user.</summary>
+    public static string DefaultFolder(string appName) =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            appName
+        );
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Find(key, PrefKind.Int)?.Bits ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Find(key, PrefKind.Float)?.Float ?? fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key, PrefKind.String)?.Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
+
+    /// <summary>A value that is not finite leaves the key as it was: it would spoil every later load.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, PrefValue.Of(value));
+    }
+
+    public void SetString(string key, string value) => Set(key, PrefValue.Of(value));
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Writes any changes to disk. If it fails, the old file stays whole and the changes stay pending.</summary>
+    public bool Flush()
+    {
+        if (changed)
+        {
+            FlushFailure = folder?.Save(values);
+            changed = FlushFailure is not null;
+        }
+        return !changed;
+    }
+
+    /// <summary>Leaves the folder to others. It does not flush, as it could not report a failure.</summary>
+    public void Dispose() => folder?.Dispose();
+
+    private PrefValue? Find(string key, PrefKind kind) =>
+        values.TryGetValue(key, out var value) && value.Kind == kind ? value : null;
+
+    private void Set(string key, PrefValue value)
+    {
+        if (Find(key, value.Kind) == value)
+            return;
+        values[key] = value;
+        changed = true;
+    }
+}
