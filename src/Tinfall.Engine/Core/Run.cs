@@ -14,6 +14,7 @@ public sealed class Run
     {
         Content = content;
         Store = store ?? PrefStore.InMemory();
+        Input = new InputHub(fault => Log.Fault("input handler", fault));
         Random = new RandomSource(seed);
         CosmeticRandom = new RandomSource(~seed);
         Layers = new LayerMatrix(content.Vocabulary.ApartLayers);
@@ -28,6 +29,7 @@ public sealed class Run
     public ContentLibrary Content { get; }
     public PrefStore Store { get; }
     public AppServices App { get; } = new();
+    public InputHub Input { get; }
     public Clock Clock { get; } = new();
     public Log Log { get; } = new();
     public RandomSource Random { get; }
@@ -84,6 +86,7 @@ public sealed class Run
     public void Tick()
     {
         MakeCurrent();
+        Input.Dispatch();
         Clock.Advance();
         if (Clock.Delta > 0)
         {

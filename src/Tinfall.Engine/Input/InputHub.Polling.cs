@@ -36,7 +36,8 @@ public sealed partial class InputHub
     /// <summary>From -1 to 1.</summary>
     public float Axis(NamedInput input) => Amount(input.Positive) - Amount(input.Negative);
 
-    private float Amount(InputControl[] controls) => Most(controls, static (device, index) => device.Read(index).X);
+    private float Amount(InputControl[] controls) =>
+        Most(controls, static (device, index) => device.Read(index).X);
 
     private float Most(ReadOnlySpan<InputControl> controls, Func<InputDevice, int, float> measure)
     {

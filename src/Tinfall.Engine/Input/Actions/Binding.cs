@@ -22,7 +22,10 @@ public sealed class Binding
             var partNames = composite["kind"].Among("composite", Composites);
             composite.Only(["kind", "name", .. partNames]);
             (Name, Path) = (composite["name"].Text, composite["kind"].Text);
-            parts = [.. partNames.Select(part => composite[part].Items.SelectMany(ControlPaths.Resolve).ToArray())];
+            parts =
+            [
+                .. partNames.Select(part => composite[part].Items.SelectMany(ControlPaths.Resolve).ToArray()),
+            ];
         }
         else
         {

@@ -12,12 +12,31 @@ public enum PadKind
 // csharpier-ignore
 public enum PadButton
 {
-    South, East, West, North,
-    LeftShoulder, RightShoulder, LeftTrigger, RightTrigger,
-    Select, Start, Touchpad, LeftStickPress, RightStickPress,
-    DpadUp, DpadDown, DpadLeft, DpadRight,
-    LeftStickUp, LeftStickDown, LeftStickLeft, LeftStickRight,
-    RightStickUp, RightStickDown, RightStickLeft, RightStickRight,
+    South,
+    East,
+    West,
+    North,
+    LeftShoulder,
+    RightShoulder,
+    LeftTrigger,
+    RightTrigger,
+    Select,
+    Start,
+    Touchpad,
+    LeftStickPress,
+    RightStickPress,
+    DpadUp,
+    DpadDown,
+    DpadLeft,
+    DpadRight,
+    LeftStickUp,
+    LeftStickDown,
+    LeftStickLeft,
+    LeftStickRight,
+    RightStickUp,
+    RightStickDown,
+    RightStickLeft,
+    RightStickRight,
 }
 
 /// <summary>A gamepad. Hosts give raw readings, with Y up; the dead zones are applied here.</summary>
@@ -49,7 +68,9 @@ public sealed class Pad : InputDevice<PadButton>
 
     // No thumb pushes a stick exactly sideways, so as a button a direction rests until it is pressed.
     internal override Vector2 ReadAlone(int control) =>
-        control is >= (int)PadButton.LeftStickUp and < Dpad && !IsHeld(control) ? Vector2.Zero : Read(control);
+        control is >= (int)PadButton.LeftStickUp and < Dpad && !IsHeld(control)
+            ? Vector2.Zero
+            : Read(control);
 
     internal override void Apply(in DeviceEvent change)
     {

@@ -6,7 +6,10 @@ public sealed class SceneInput : Component
     // The glyphs take a scheme for a pad's by the word "gamepad" in its name.
     private static readonly Scheme KeyboardScheme = new("keyboard", ActionNames.KeyboardScheme);
     private static readonly Scheme XboxScheme = new("xbox gamepad", ActionNames.XboxScheme);
-    private static readonly Scheme PlayStationScheme = new("playstation gamepad", ActionNames.PlayStationScheme);
+    private static readonly Scheme PlayStationScheme = new(
+        "playstation gamepad",
+        ActionNames.PlayStationScheme
+    );
 
     private Pad? pad;
 

@@ -39,7 +39,15 @@ public class InputHubTests
         input.Touchscreen.Tap(2, new(900, 600));
         input.Dispatch();
         Assert.Equal(
-            [new(1, new(10, 20)) { IsHeld = true }, new(2, new(900, 600)) { WentDown = true, WentUp = true, Moved = true }],
+            [
+                new(1, new(10, 20)) { IsHeld = true },
+                new(2, new(900, 600))
+                {
+                    WentDown = true,
+                    WentUp = true,
+                    Moved = true,
+                },
+            ],
             input.Pointers.ToArray()
         );
 
