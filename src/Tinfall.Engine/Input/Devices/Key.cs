@@ -1,7 +1,6 @@
 namespace Tinfall.Engine;
 
 /// <summary>A key, by its place on a US keyboard. Its name is what the player is shown.</summary>
-// csharpier-ignore
 public enum Key
 {
     Backspace,

@@ -9,7 +9,6 @@ public enum PadKind
 }
 
 /// <summary>What can be pressed on a pad; triggers and the directions of sticks count too.</summary>
-// csharpier-ignore
 public enum PadButton
 {
     South,
