@@ -14,6 +14,9 @@ public sealed class PrefStore : IDisposable
         changed = Trouble == StoreTrouble.PreviousUsed;
     }
 
+    /// <summary>Raised with the reason by each <see cref="Flush"/> that fails, so that the host can tell the player.</summary>
+    public event Action<string>? FlushFailed;
+
     /// <summary>What went wrong, if anything, when the store was opened.</summary>
     public StoreTrouble Trouble => folder?.Trouble ?? StoreTrouble.None;
 
@@ -79,6 +82,8 @@ public sealed class PrefStore : IDisposable
         {
             FlushFailure = folder?.Save(values);
             changed = FlushFailure is not null;
+            if (FlushFailure is { } reason)
+                FlushFailed?.Invoke(reason);
         }
         return !changed;
     }

@@ -1,0 +1,109 @@
+using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework.Graphics;
+using Color = Microsoft.Xna.Framework.Color;
+
+namespace Tinfall.Desktop;
+
+/// <summary>Gathers quads, in pixels of the viewport, into one draw call for as long as they share a texture.</summary>
+internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, IDisposable
+{
+    private const int Capacity = 2048;
+
+    private static readonly short[] Indices =
+    [
+        .. from quad in Enumerable.Range(0, Capacity)
+        from corner in new[] { 0, 1, 2, 1, 3, 2 }
+        select (short)(quad * 4 + corner),
+    ];
+
+    private readonly VertexPositionColorTexture[] corners = new VertexPositionColorTexture[Capacity * 4];
+    private readonly SpriteEffect effect = new(device);
+    private Texture2D? texture;
+    private int count;
+
+    public GraphicsDevice GraphicsDevice => device;
+
+    /// <summary>A colour as the premultiplied textures want it. Without its alpha it hides nothing, so it glows.</summary>
+    public static Color Premultiplied(Rgba color, Ink ink = Ink.Normal)
+    {
+        var alpha = Math.Min(color.A, 1);
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, ink == Ink.Glow ? 0 : alpha);
+    }
+
+    /// <summary>Call after choosing the render target and the viewport.</summary>
+    public void Begin(BlendState blend)
+    {
+        device.BlendState = blend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    /// <summary>Stretches a whole texture over the viewport.</summary>
+    public void Fill(Texture2D image, BlendState blend)
+    {
+        Begin(blend);
+        var whole = new Rect(Vector2.Zero, new Vector2(image.Width, image.Height));
+        Draw(image, whole, Matrix3x2.CreateScale(device.Viewport.Width, device.Viewport.Height), Color.White);
+        Flush();
+    }
+
+    /// <summary>Draws <paramref name="source"/> pixels where <paramref name="placement"/> takes the unit square.</summary>
+    public void Draw(Texture2D image, Rect source, in Matrix3x2 placement, Color color)
+    {
+        var size = new Vector2(image.Width, image.Height);
+        var (from, to) = (source.Min / size, source.Max / size);
+        var origin = placement.Translation;
+        var across = new Vector2(placement.M11, placement.M12);
+        var down = new Vector2(placement.M21, placement.M22);
+
+        var quad = Reserve(image);
+        quad[0] = Corner(origin, from.X, from.Y);
+        quad[1] = Corner(origin + across, to.X, from.Y);
+        quad[2] = Corner(origin + down, from.X, to.Y);
+        quad[3] = Corner(origin + across + down, to.X, to.Y);
+
+        VertexPositionColorTexture Corner(Vector2 at, float u, float v) =>
+            new(new(at.X, at.Y, 0), color, new(u, v));
+    }
+
+    public void DrawQuad(
+        Texture2D image,
+        ref VertexPositionColorTexture topLeft,
+        ref VertexPositionColorTexture topRight,
+        ref VertexPositionColorTexture bottomLeft,
+        ref VertexPositionColorTexture bottomRight
+    )
+    {
+        var quad = Reserve(image);
+        (quad[0], quad[1], quad[2], quad[3]) = (topLeft, topRight, bottomLeft, bottomRight);
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+        device.Textures[0] = texture;
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            corners,
+            0,
+            count * 4,
+            Indices,
+            0,
+            count * 2
+        );
+        count = 0;
+    }
+
+    public void Dispose() => effect.Dispose();
+
+    private Span<VertexPositionColorTexture> Reserve(Texture2D image)
+    {
+        if (image != texture || count == Capacity)
+            Flush();
+        texture = image;
+        return corners.AsSpan(count++ * 4, 4);
+    }
+}

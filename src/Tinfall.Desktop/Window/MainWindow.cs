@@ -1,0 +1,100 @@
+using Microsoft.Xna.Framework;
+
+namespace Tinfall.Desktop;
+
+/// <summary>The game's window. A frame hands device events to the run, runs the ticks due and draws the latest.</summary>
+internal sealed class MainWindow : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Tinfall";
+
+    private readonly Run run;
+    private readonly Action<Run> begin;
+    private readonly Display display;
+    private readonly DeviceFeed devices;
+    private readonly SaveWatch saves;
+    private readonly StopSignals signals = new();
+    private readonly ScenePainter painter = new();
+    private readonly TickPacer pacer = new();
+    private readonly FrameTimer frames = new();
+    private PictureRenderer renderer = null!;
+
+    /// <summary>The last save failed, and the window stays only for as long as it takes to say so.</summary>
+    private bool lingering;
+
+    /// <param name="run">The run to show.</param>
+    /// <param name="begin">Enters the first scene, once the run knows its display and devices.</param>
+    public MainWindow(Run run, Action<Run> begin)
+    {
+        (this.run, this.begin) = (run, begin);
+        display = new Display(this, run.App);
+        devices = new DeviceFeed(run.Input);
+        saves = new SaveWatch(run.Store);
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+    }
+
+    protected override void LoadContent()
+    {
+        renderer = new PictureRenderer(GraphicsDevice, run.Content.Folder);
+        WindowIcon.Set(Window.Handle, run.Content);
+        devices.FindPads();
+        begin(run);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (!lingering)
+        {
+            devices.Deliver(display.Pixels);
+            for (var due = pacer.Due(gameTime.ElapsedGameTime); due > 0 && !run.App.QuitRequested; due--)
+                run.Tick();
+            display.Apply();
+            while (run.App.TakePage() is { } page)
+                Browse(page);
+        }
+        if (signals.Raised || (lingering ? saves.Banner is null : run.App.QuitRequested))
+            Exit();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime) =>
+        renderer.Draw(
+            painter.Paint(run.Scene),
+            saves.Banner,
+            Letterbox.In(display.Pixels),
+            run.App.QualityLevel
+        );
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frames.EndFrame(run.App);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        // A player who closes the window has no terminal to read the failure in.
+        if (!lingering && !run.Store.Flush() && !signals.Raised)
+            args.Cancel = lingering = true;
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            renderer?.Dispose();
+            devices.Dispose();
+            signals.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void Browse(Uri page)
+    {
+        if (Sdl.OpenUrl(page.AbsoluteUri) != 0)
+            run.Log.Warning($"Could not open {page} in a browser.");
+    }
+}
