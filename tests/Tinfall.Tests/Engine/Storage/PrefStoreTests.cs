@@ -116,9 +116,11 @@ public sealed class PrefStoreTests : IDisposable
         var obstacle = Directory.CreateDirectory(Path.Combine(folder, "prefs.tmp"));
         using (var store = PrefStore.Open(folder))
         {
+            var told = new List<string?>();
+            store.FlushFailed += told.Add;
             Assert.True(SaveRoom(store, 1), "Nothing changed, so the disk is not needed.");
             Assert.False(SaveRoom(store, 2));
-            Assert.NotNull(store.FlushFailure);
+            Assert.Equal(store.FlushFailure, Assert.Single(told));
             Assert.Equal(before, File.ReadAllText(Current));
 
             obstacle.Delete();
