@@ -72,7 +72,7 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     public static partial nint CreateSurface(
-        byte* pixels,
+        uint* pixels,
         int width,
         int height,
         int depth,

@@ -7,7 +7,7 @@ namespace Tinfall.Desktop;
 internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
 {
     /// <summary>Pages stay, however old, while they fit in this, so that going back a room loads nothing.</summary>
-    private const long BudgetBytes = 128 << 20;
+    private const long BudgetBytes = 96 << 20;
 
     /// <summary>A page drawn this recently stays even over the budget; it would only be loaded again.</summary>
     private const int RecentFrames = 120;
@@ -63,32 +63,27 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
     }
 
     private static long SizeOf(Texture2D? texture) =>
-        texture is null ? 0 : (long)texture.Width * texture.Height * PageImage.BytesPerPixel;
+        texture is null ? 0 : (long)texture.Width * texture.Height * sizeof(uint);
 
     private void LoadMissing()
     {
-        Upload();
-        missing.Clear();
-
-        // The decoded pages are large and dead. Giving their memory back now, while the picture has stopped
-        // anyway, spares a full collection in the middle of play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
-
-    private void Upload()
-    {
-        var decoding = missing.ToDictionary(
+        var loads = missing.ToDictionary(
             name => name,
-            name => Task.Run(() => PageImage.Read(folder, name).Premultiplied())
+            name => new PageLoad(Path.Combine(folder, name), device)
         );
-        foreach (var (name, task) in decoding)
+        while (!loads.Values.All(load => load.IsDone))
         {
-            var image = task.GetAwaiter().GetResult();
-            var texture = new Texture2D(device, image.Width, image.Height);
-            texture.SetData(image.Data);
-            pages[name] = new Page(texture);
-            bytes += SizeOf(texture);
+            Task.WhenAll(loads.Values.Select(load => Task.Run(load.Decode))).GetAwaiter().GetResult();
+            foreach (var load in loads.Values)
+                load.Upload();
         }
+        foreach (var (name, load) in loads)
+        {
+            pages[name] = new Page(load.Texture);
+            bytes += SizeOf(load.Texture);
+            load.Dispose();
+        }
+        missing.Clear();
     }
 
     /// <summary>Made on the graphics card, as it is first needed in a fight, where decoding would be felt.</summary>

@@ -9,10 +9,13 @@ internal static class WindowIcon
     {
         if (!content.Sprites.TryGetValue(SpriteName, out var icon))
             return;
-        var page = PageImage.Read(content.Folder, icon.Page);
+        using var page = new PageReader(Path.Combine(content.Folder, icon.Page));
+        var rows = new uint[page.Width * (int)icon.Source.Max.Y];
+        page.Read(rows);
+
         var (corner, size) = (icon.Source.Min, icon.Source.Size);
-        var pitch = page.Width * PageImage.BytesPerPixel;
-        fixed (byte* pixels = &page.Data[(int)corner.Y * pitch + (int)corner.X * PageImage.BytesPerPixel])
+        var pitch = page.Width * sizeof(uint);
+        fixed (uint* pixels = &rows[(int)corner.Y * page.Width + (int)corner.X])
         {
             var surface = Sdl.CreateSurface(
                 pixels,

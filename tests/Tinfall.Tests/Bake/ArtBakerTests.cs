@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tinfall.Bake;
 using Tinfall.Dev;
@@ -63,6 +64,38 @@ public sealed class ArtBakerTests : IDisposable
 
         Assert.Equal(new Place("content/art/two/bot.svg", 3), mistake.Place);
         Assert.Contains(problem, mistake.Problem);
+    }
+
+    [Fact]
+    public void The_window_reads_a_page_as_Skia_does_and_rejects_one_cut_short()
+    {
+        Write(
+            "sky/dawn.svg",
+            """
+            <linearGradient id="fade" y2="1"><stop stop-color="#fc3"/><stop offset="1" stop-color="#08f" stop-opacity="0"/></linearGradient>
+            <symbol id="sun" viewBox="-99 -99 198 198"><circle r="95" fill="url(#fade)"/></symbol>
+            """
+        );
+        var path = Path.Combine(Baked, Bake()["dawn/sun"].Page);
+        using var expected = SKBitmap.Decode(
+            path,
+            SKBitmap.DecodeBounds(path).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul)
+        );
+
+        Assert.Equal(expected.Bytes, ReadInBands());
+
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..^100]);
+        Assert.Contains("damaged", Assert.Throws<IOException>(ReadInBands).Message);
+
+        byte[] ReadInBands()
+        {
+            using var page = new PageReader(path);
+            var (pixels, band) = (new List<uint>(), new uint[30_000]);
+            while (page.Read(band) is > 0 and var rows)
+                pixels.AddRange(band.AsSpan(0, rows * page.Width));
+            PageReader.Premultiply(CollectionsMarshal.AsSpan(pixels));
+            return [.. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(pixels))];
+        }
     }
 
     [Fact]

@@ -66,6 +66,7 @@ public sealed class AtlasPage
             }
         );
         using var pixels = bitmap.PeekPixels();
+        // PageReader knows no other filter.
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         File.WriteAllBytes(path, png.AsSpan());
     }
