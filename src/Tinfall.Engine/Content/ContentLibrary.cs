@@ -18,6 +18,7 @@ public sealed class ContentLibrary
             ReadFolder("templates"),
             (name, node) => new Template(name, node.Map, this)
         );
+        Animations = new AnimationLibrary(this);
         foreach (var sceneFolder in vocabulary.SceneFolders)
             ListScenes(sceneFolder);
     }
@@ -26,6 +27,7 @@ public sealed class ContentLibrary
     public Vocabulary Vocabulary { get; }
     public IReadOnlyDictionary<string, Sprite> Sprites { get; }
     public Catalog<Template> Templates { get; }
+    public AnimationLibrary Animations { get; }
 
     /// <summary>The scene list.</summary>
     public IReadOnlyList<SceneSource> Scenes => scenes;
@@ -52,6 +54,8 @@ public sealed class ContentLibrary
         IEnumerable<Func<object>> reads =
         [
             .. Templates.Names.Select<string, Func<object>>(name => () => Templates[name].Blueprint),
+            .. Animations.Clips.Names.Select<string, Func<object>>(name => () => Animations.Clips[name]),
+            .. Animations.Graphs.Names.Select<string, Func<object>>(name => () => Animations.Graphs[name]),
             .. scenes.Select<SceneSource, Func<object>>(scene => () => scene.Blueprints),
         ];
         return reads.Select(Attempt).OfType<ContentException>().DistinctBy(mistake => mistake.Message);
