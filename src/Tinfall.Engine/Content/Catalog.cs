@@ -32,6 +32,8 @@ public sealed class Catalog<T>
 
     public bool Has(string name) => entries.ContainsKey(name);
 
+    public Place PlaceOf(string name) => entries[name].Node.Place;
+
     /// <summary>A definition as it is written.</summary>
     public Node Definition(Node name) => name.Among(kind, entries).Node;
 }

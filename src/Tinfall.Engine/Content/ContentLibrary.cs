@@ -13,6 +13,8 @@ public sealed class ContentLibrary
         (Folder, Vocabulary) = (folder, vocabulary);
         ComponentTypes = ComponentType.FindIn([typeof(Component).Assembly, .. vocabulary.Components]);
         Sprites = SpriteIndex.Read(Path.Combine(folder, SpriteIndex.FileName));
+        Font = FontMetrics.Read(Path.Combine(folder, FontMetrics.FileName));
+        Texts = new TextTables(this);
         Templates = new(
             "template",
             ReadFolder("templates"),
@@ -26,6 +28,8 @@ public sealed class ContentLibrary
     public string Folder { get; }
     public Vocabulary Vocabulary { get; }
     public IReadOnlyDictionary<string, Sprite> Sprites { get; }
+    public FontMetrics Font { get; }
+    public TextTables Texts { get; }
     public Catalog<Template> Templates { get; }
     public AnimationLibrary Animations { get; }
 
@@ -53,6 +57,7 @@ public sealed class ContentLibrary
     {
         IEnumerable<Func<object>> reads =
         [
+            .. Texts.Checks(),
             .. Templates.Names.Select<string, Func<object>>(name => () => Templates[name].Blueprint),
             .. Animations.Clips.Names.Select<string, Func<object>>(name => () => Animations.Clips[name]),
             .. Animations.Graphs.Names.Select<string, Func<object>>(name => () => Animations.Graphs[name]),

@@ -8,12 +8,16 @@ namespace Tinfall.Engine;
 /// <param name="Layers">The collision layers by name.</param>
 /// <param name="ApartLayers">The pairs of layers that do not meet when a run begins.</param>
 /// <param name="SceneFolders">The content folders that hold scenes, in the order of the scene list.</param>
+/// <param name="Languages">The folders of <c>text</c>, by language index.</param>
+/// <param name="Menus">Makes a run's menu controls.</param>
 public sealed record Vocabulary(
     IReadOnlyList<Assembly> Components,
     IReadOnlySet<string> Tags,
     IReadOnlyDictionary<string, int> Layers,
     IReadOnlyList<(int, int)> ApartLayers,
-    IReadOnlyList<SceneFolder> SceneFolders
+    IReadOnlyList<SceneFolder> SceneFolders,
+    IReadOnlyList<string> Languages,
+    Func<Run, MenuControls> Menus
 );
 
 /// <summary>A folder of scene files, and how to turn one of them into its top entities.</summary>

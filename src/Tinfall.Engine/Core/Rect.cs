@@ -21,6 +21,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>The part of it inside another; a side comes out negative if there is none.</summary>
+    public Rect Within(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
     /// <summary>The smallest rectangle that holds this one after a transform.</summary>
     public Rect Transformed(in Matrix3x2 by)
     {

@@ -19,6 +19,8 @@ public sealed class Run
         CosmeticRandom = new RandomSource(~seed);
         Layers = new LayerMatrix(content.Vocabulary.ApartLayers);
         Scene = new Scene(this);
+        Pointers = new Pointers(this);
+        Focus = new Focus(this, content.Vocabulary.Menus(this));
         MakeCurrent();
     }
 
@@ -38,6 +40,11 @@ public sealed class Run
     public RandomSource CosmeticRandom { get; }
     public LayerMatrix Layers { get; }
     public Scene Scene { get; }
+    public Focus Focus { get; }
+    public Pointers Pointers { get; }
+
+    /// <summary>The index of the language that texts are shown in.</summary>
+    public int Language { get; set; }
 
     /// <summary>Raised after a scene's entities are created and before any of them is set up.</summary>
     public event Action<SceneSource>? SceneLoaded;
@@ -87,6 +94,7 @@ public sealed class Run
     {
         MakeCurrent();
         Input.Dispatch();
+        WorkMenus();
         Clock.Advance();
         if (Clock.Delta > 0)
         {
@@ -101,5 +109,18 @@ public sealed class Run
         Scene.FinishRemovals();
         if (nextScene is { } source)
             Enter(source);
+    }
+
+    private void WorkMenus()
+    {
+        try
+        {
+            Pointers.Advance();
+            Focus.Advance();
+        }
+        catch (Exception fault)
+        {
+            Log.Fault("menu handler", fault);
+        }
     }
 }

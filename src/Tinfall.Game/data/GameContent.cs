@@ -18,7 +18,9 @@ public static class GameContent
                     SceneFolder.Plain("scenes"),
                     new("rooms", RoomReader.Expand),
                     new("workshop", RoomReader.Expand),
-                ]
+                ],
+                ["en", "ru", "es", "de", "uk", "nl", "pt"],
+                MenuInput.For
             )
         );
 }

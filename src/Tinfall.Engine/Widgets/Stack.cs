@@ -1,0 +1,36 @@
+namespace Tinfall.Engine;
+
+/// <summary>Lines up its entity's active children in a column or a row, centred on the entity.</summary>
+public sealed class Stack : Component
+{
+    /// <summary>From left to right, and not from top to bottom.</summary>
+    public bool Row { get; set; }
+    public float Gap { get; set; } = 12;
+
+    private Vector2 Way => Row ? Vector2.UnitX : -Vector2.UnitY;
+
+    protected override void OnSetUp() => OnLateFrame();
+
+    protected override void OnLateFrame()
+    {
+        var length = -Gap;
+        for (var i = 0; i < Entity.Children.Count; i++)
+        {
+            if (Entity.Children[i] is { Active: true, IsRemoved: false } child)
+                length += LengthOf(child) + Gap;
+        }
+
+        var along = -length / 2;
+        for (var i = 0; i < Entity.Children.Count; i++)
+        {
+            if (Entity.Children[i] is not { Active: true, IsRemoved: false } child)
+                continue;
+            var across = child.LocalPosition * (Vector2.One - Vector2.Abs(Way));
+            child.LocalPosition = across + Way * (along + LengthOf(child) / 2);
+            along += LengthOf(child) + Gap;
+        }
+    }
+
+    private float LengthOf(Entity child) =>
+        MathF.Abs(Vector2.Dot(child.Find<Widget>()?.Area.Size ?? default, Way));
+}

@@ -1,0 +1,17 @@
+namespace Tinfall.Game;
+
+/// <summary>The crystals that buy hearts.</summary>
+public sealed class Score() : Counter<Score>(SavedKeys.Crystals)
+{
+    private const int HeartPrice = 80;
+    private const int HardHeartPrice = 120;
+
+    public static int score
+    {
+        get => Count;
+        set => Count = value;
+    }
+
+    /// <summary>Pays for a heart, whatever the balance.</summary>
+    public void MinusPoint() => score -= IsHard ? HardHeartPrice : HeartPrice;
+}
