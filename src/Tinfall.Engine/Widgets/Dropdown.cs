@@ -3,6 +3,8 @@ namespace Tinfall.Engine;
 /// <summary>One of several options, chosen from a list that opens over the menu. Its value is the option's index.</summary>
 public sealed class Dropdown : ValueControl<int>
 {
+    private (Vector2 Position, Vector2 Size) fullList;
+
     /// <summary>Options that read the same in every language.</summary>
     public string[] Options { get; set; } = [];
 
@@ -15,7 +17,7 @@ public sealed class Dropdown : ValueControl<int>
     /// <summary>Inactive until the list opens.</summary>
     public required Panel List { get; set; }
 
-    /// <summary>The list's scroll view, whose content gets a <see cref="Row"/> for each option.</summary>
+    /// <summary>The list's scroll view, whose content is a stack that gets a <see cref="Row"/> for each option.</summary>
     public required ScrollView Rows { get; set; }
 
     /// <summary>A button with a label below it named <c>text</c>.</summary>
@@ -31,10 +33,14 @@ public sealed class Dropdown : ValueControl<int>
         List.Entity.Active = true;
         for (var i = 0; i < Count; i++)
             AddRow(i);
-        KeepListOnScreen();
+        FitList();
     }
 
-    protected override void OnCreated() => List.Dismissed += CloseAndRefocus;
+    protected override void OnCreated()
+    {
+        fullList = (List.Entity.LocalPosition, List.Size);
+        List.Dismissed += CloseAndRefocus;
+    }
 
     protected override void OnSwitchedOff() => Close();
 
@@ -59,8 +65,15 @@ public sealed class Dropdown : ValueControl<int>
             Run.Focus.Give(row);
     }
 
-    private void KeepListOnScreen()
+    /// <summary>Shortens the list to its rows, and lifts it if it would hang off the screen.</summary>
+    private void FitList()
     {
+        (List.Entity.LocalPosition, List.Size) = fullList;
+        Rows.Content.Get<Stack>().Arrange();
+        var spare = new Vector2(0, MathF.Max(0, -Rows.Overflow));
+        List.Size -= spare;
+        List.Entity.LocalPosition += spare / 2;
+
         var overhang = -Picture.ScreenSize.Y / 2 - List.ScreenArea.Min.Y;
         if (overhang > 0)
             List.Position += new Vector2(0, overhang);

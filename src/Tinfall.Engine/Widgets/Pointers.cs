@@ -34,7 +34,7 @@ public sealed class Pointers
             var point = ToCanvas(pointer.Position);
             if (pointer.IsMouse)
                 FollowMouse(pointer, point, front);
-            if (pointer.WentDown)
+            if (pointer.WentDown || RestsOnStick(pointer, point, front))
                 Press(pointer.Id, point, front);
             if (IndexOf(pointer.Id) is not (>= 0 and var at))
                 continue;
@@ -43,6 +43,10 @@ public sealed class Pointers
                 LetGo(at, clicked: grips[at].Control.ScreenArea.Contains(point));
         }
     }
+
+    /// <summary>A thumb that stays down through a change of scene takes hold of the new scene's stick.</summary>
+    private bool RestsOnStick(Pointer pointer, Vector2 point, Panel? front) =>
+        pointer.IsHeld && IndexOf(pointer.Id) < 0 && At<Control>(point, front) is OnScreenStick;
 
     private void FollowMouse(Pointer mouse, Vector2 point, Panel? front)
     {

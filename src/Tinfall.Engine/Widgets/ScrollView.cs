@@ -40,9 +40,12 @@ public sealed class ScrollView : Control
     internal override bool KeepsDrag => true;
     internal bool CanScroll => Range >= 1;
 
+    /// <summary>How much taller the content is than the view; negative if there is room to spare.</summary>
+    internal float Overflow => Extent.Size.Y - Area.Size.Y;
+
     /// <summary>What the content covers, in the view's own coordinates.</summary>
     private Rect Extent => (ExtentOf(Content) ?? default).Grown(Margin);
-    private float Range => MathF.Max(0, Extent.Size.Y - Area.Size.Y);
+    private float Range => MathF.Max(0, Overflow);
 
     /// <summary>Glides on by wheel notches; up is positive.</summary>
     internal void Turn(float notches) => goal = Math.Clamp(goal - notches * StepPixels, 0, Range);

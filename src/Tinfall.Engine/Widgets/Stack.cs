@@ -9,9 +9,11 @@ public sealed class Stack : Component
 
     private Vector2 Way => Row ? Vector2.UnitX : -Vector2.UnitY;
 
-    protected override void OnSetUp() => OnLateFrame();
+    protected override void OnSetUp() => Arrange();
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Arrange();
+
+    internal void Arrange()
     {
         var length = -Gap;
         for (var i = 0; i < Entity.Children.Count; i++)
