@@ -5,7 +5,7 @@ public abstract class Control : Widget
 {
     private const float HighlightSeconds = 0.09f;
     private const float PressedScale = 0.95f;
-    private static readonly Rgba Greyed = new(0.62f, 0.64f, 0.7f, 0.5f);
+    private static readonly Rgba Greyed = new(0.68f, 0.7f, 0.76f, 0.6f);
 
     private float glow;
     private bool isGreyed;

@@ -11,8 +11,15 @@ public sealed class Image : Widget
     public float Fill
     {
         get;
-        set => field = value > 0 ? MathF.Min(value, 1) : 0;
+        set
+        {
+            field = value > 0 ? MathF.Min(value, 1) : 0;
+            Track?.Hidden = field == 0;
+        }
     } = 1;
+
+    /// <summary>The backing of a progress bar: hidden when the fill is set to 0, and shown when it is set higher.</summary>
+    public Entity? Track { get; set; }
 
     protected override Vector2 NaturalSize => (Sprite?.Bounds.Size ?? default) * Picture.PixelsPerUnit;
 
