@@ -35,10 +35,11 @@ internal static class Startup
         {
             throw new StartupException($"Tinfall needs OpenGL, and could not start it: {failure.Message}");
         }
-        finally
+        catch
         {
-            // The window saves as it closes; this is for when it never gets that far.
+            // The window saves as it closes, but it never got that far.
             store.Flush();
+            throw;
         }
         return store.FlushFailure is null ? 0 : 1;
     }
