@@ -7,8 +7,7 @@ internal static class WindowIcon
 
     public static unsafe void Set(nint window, ContentLibrary content)
     {
-        if (!content.Sprites.TryGetValue(SpriteName, out var icon))
-            return;
+        var icon = content.Sprites[SpriteName];
         using var page = new PageReader(Path.Combine(content.Folder, icon.Page));
         var rows = new uint[page.Width * (int)icon.Source.Max.Y];
         page.Read(rows);
