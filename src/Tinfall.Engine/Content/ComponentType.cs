@@ -31,10 +31,12 @@ internal sealed class ComponentType(string member, Type type, object? kind)
     }
 
     private static IEnumerable<ComponentType> MembersOf(Type type) =>
-        type.GetField("Members", BindingFlags.Public | BindingFlags.Static)?.GetValue(null)
-            is IDictionary family
-            ? family.Keys.Cast<string>().Select(name => new ComponentType(name, type, family[name]))
-            : [new ComponentType(type.Name, type, null)];
+        type.GetField("Members", BindingFlags.Public | BindingFlags.Static)?.GetValue(null) switch
+        {
+            IDictionary family => family.Keys.Cast<string>().Select(name => new ComponentType(name, type, family[name])),
+            IEnumerable<string> twins => twins.Select(name => new ComponentType(name, type, null)),
+            _ => [new ComponentType(type.Name, type, null)],
+        };
 
     private static IEnumerable<Type> LineageOf(Type type) =>
         type == typeof(object) ? [] : LineageOf(type.BaseType!).Prepend(type);

@@ -4,7 +4,7 @@ public sealed partial class Scene
 {
     private const Hook Watching = Hook.EnterView | Hook.LeaveView;
 
-    private static readonly Comparer<Component> RunningOrder = Comparer<Component>.Create(
+    private static readonly Comparer<Component> ByOrder = Comparer<Component>.Create(
         static (a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial))
     );
 
@@ -30,7 +30,7 @@ public sealed partial class Scene
         {
             // One set-up may switch on or spawn others, which take their turn among those still waiting.
             if (sorted < newcomers.Count)
-                newcomers.Sort(i, (sorted = newcomers.Count) - i, RunningOrder);
+                newcomers.Sort(i, (sorted = newcomers.Count) - i, ByOrder);
             var part = newcomers[i];
             if (part.IsSetUp || !part.IsOn || part.Entity.IsRemoved)
                 continue;
@@ -38,7 +38,7 @@ public sealed partial class Scene
             foreach (var (hook, list) in callers)
             {
                 if (part.Has(hook))
-                    list.Insert(~list.BinarySearch(part, RunningOrder), part);
+                    list.Insert(~list.BinarySearch(part, ByOrder), part);
             }
             part.Call(Hook.SetUp);
         }

@@ -1,0 +1,38 @@
+namespace Tinfall.Game;
+
+public sealed partial class Controler
+{
+    public required float slowspeed { get; init; }
+    public required Collider stand { get; init; }
+    public required Collider crouchposition { get; init; }
+
+    /// <summary>The roof probe.</summary>
+    public required CircleCollider TopChek { get; init; }
+    public required LayerMask Roof { get; init; }
+
+    public bool crouching { get; private set; }
+    public float topchekRadius => TopChek.Radius;
+    public bool IsUnderRoof => Physics.OverlapsCircle(TopChek.Position, topchekRadius, Roof);
+
+    public void Crouch() => (crouching, jumpLock, doubleJump) = (true, true, false);
+
+    public void StandUp() => (crouching, jumpLock, doubleJump) = (false, false, true);
+
+    public bool IsCrouchButtonPressed() => pcontrols.Main.Crouch.Value > 0;
+
+    private void ProbeRoof()
+    {
+        if (!crouching && IsUnderRoof)
+        {
+            // The shape and the speed stay as they are until the roof ends.
+            (jumpLock, doubleJump) = (true, false);
+            CancelCalls(DashMove);
+            return;
+        }
+        (stand.Enabled, crouchposition.Enabled) = (!crouching, crouching);
+        anim.SetBool(HeroAnimation.Crouch, crouching);
+        jumpLock = crouching;
+        doubleJump &= !crouching;
+        moveSpeed = crouching ? slowspeed : basespeed;
+    }
+}

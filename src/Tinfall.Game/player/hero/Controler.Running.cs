@@ -1,0 +1,72 @@
+namespace Tinfall.Game;
+
+public sealed partial class Controler
+{
+    /// <summary>The run speed without stamina, and in water or toxic.</summary>
+    public const float TrudgeSpeed = 2;
+
+    /// <summary>How far the on-screen stick must lean up or down to count as that and not as running.</summary>
+    private const float StickLean = 0.5f;
+
+    private float moveInput;
+    private float moveVelocity;
+    private bool isRunning;
+
+    public required float basespeed { get; init; }
+    public required float MaxStamina { get; init; }
+    public required Image StaminaBar { get; init; }
+
+    /// <summary>The footstep loop.</summary>
+    public required SoundSource audioSRC { get; init; }
+
+    public float moveSpeed { get; set; }
+    public float Stamina { get; set; }
+
+    /// <summary>Stamina spent in a second of running.</summary>
+    private float RunCost => Store.Has(SavedKeys.CostlyRunning) ? 4 : 3;
+
+    public void normalRun() => moveSpeed = basespeed;
+
+    public void slowRun() => moveSpeed = TrudgeSpeed;
+
+    /// <summary>Brings the bar up to date at once, for those who change stamina while the hero rests.</summary>
+    public void ShowStamina() => StaminaBar.Fill = Stamina / MaxStamina;
+
+    private void ReadRunInput()
+    {
+        if (!canMove)
+            return;
+        moveInput = Math.Abs(joystick.Value.Y) > StickLean ? 0 : pcontrols.Main.Move.Value + joystick.Value.X;
+        rb.Velocity = rb.Velocity with { X = moveInput * moveSpeed };
+    }
+
+    private void SpendStamina()
+    {
+        anim.SetBool(HeroAnimation.Running, isRunning);
+        isRunning = moveInput != 0;
+        if (isRunning)
+            Stamina = Math.Max(0, Stamina - RunCost * Clock.Delta);
+        ShowStamina();
+    }
+
+    private void FaceRunInput()
+    {
+        if (isFacingRight ? moveInput < 0 : moveInput > 0)
+            Flip();
+    }
+
+    private void SoundFootsteps()
+    {
+        if (!isRunning || !grounded)
+            audioSRC.Stop();
+        else if (!audioSRC.IsPlaying)
+            audioSRC.Play();
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        base.OnSwitchedOff();
+        // No frame will come to end the loop while a menu or a dialogue holds the hero.
+        audioSRC.Stop();
+    }
+}

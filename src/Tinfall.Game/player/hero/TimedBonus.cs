@@ -1,0 +1,53 @@
+namespace Tinfall.Game;
+
+/// <summary>Shows some entities for half a minute. Its start time is in the store, so it follows the hero from room to room.</summary>
+internal sealed class TimedBonus(Component hero, string name, string startKey, Entity[] shown)
+{
+    private const float Seconds = 30;
+
+    private int pendingExpiries;
+
+    private Run Run => hero.Run;
+
+    /// <summary>A second pickup does not extend a running bonus: the first expiry still ends it.</summary>
+    public void Begin()
+    {
+        Show(true);
+        Run.Store.SetFloat(startKey, (float)Run.Clock.Time);
+        Run.Log.Message($"Бонус '{name}' активирован.");
+        hero.StartRoutine(Expire(Seconds));
+    }
+
+    public void Resume()
+    {
+        if (!Run.Store.Has(startKey))
+            return;
+        var left = Seconds - ((float)Run.Clock.Time - Run.Store.GetFloat(startKey));
+        if (left > 0)
+        {
+            Show(true);
+            if (pendingExpiries == 0)
+                hero.StartRoutine(Expire(left));
+        }
+        else
+        {
+            Run.Store.Delete(startKey);
+        }
+    }
+
+    private IEnumerator<Wait> Expire(float seconds)
+    {
+        pendingExpiries++;
+        yield return Wait.Seconds(seconds);
+        pendingExpiries--;
+        Show(false);
+        Run.Store.Delete(startKey);
+        Run.Log.Message($"Бонус '{name}' истек.");
+    }
+
+    private void Show(bool active)
+    {
+        foreach (var entity in shown)
+            entity.Active = active;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tinfall.Tests;
+
+public sealed partial class TestGame
+{
+    /// <summary>The hero, dead or alive.</summary>
+    public Controler Hero => Scene.All<Controler>().First();
+
+    /// <summary>Where the hero's feet are.</summary>
+    public Vector2 Feet => Hero.Position - Content.Templates["hero"].Position;
+
+    /// <summary>A green room with this grid, in which the hero has come to rest with full stamina.</summary>
+    public static TestGame OnGrid(string grid, string things = "") => new TestGame().EnterGrid(grid, things);
+
+    public TestGame EnterGrid(string grid, string things = "")
+    {
+        EnterRoom($"area: green\ngrid: |\n  {grid.Replace("\n", "\n  ")}\nthings:\n  {things.Replace("\n", "\n  ")}");
+        Hero.Stamina = Hero.MaxStamina;
+        Wait(0.5f);
+        return this;
+    }
+
+    /// <summary>Plays for a while and gives the greatest height that the hero's feet reach.</summary>
+    public float HighestIn(float seconds)
+    {
+        var highest = Feet.Y;
+        for (var i = 0; i < TicksIn(seconds); i++)
+        {
+            Tick();
+            highest = Math.Max(highest, Feet.Y);
+        }
+        return highest;
+    }
+}
