@@ -110,7 +110,7 @@ public sealed record NodeMap(Place Place, IReadOnlyList<(Scalar Key, Node Value)
     public NodeMap Without(params IReadOnlyCollection<string> keys) =>
         new(Place, [.. Entries.Where(entry => !keys.Contains(entry.Key.Value))]);
 
-    /// <summary>This map laid over another: maps merge key by key, anything else replaces.</summary>
+    /// <summary>This map laid over another: maps merge key by key, and any other value replaces.</summary>
     public NodeMap Over(NodeMap under)
     {
         var merged = under.Entries.ToList();
@@ -119,11 +119,10 @@ public sealed record NodeMap(Place Place, IReadOnlyList<(Scalar Key, Node Value)
             var at = merged.FindIndex(entry => entry.Key.Value == key.Value);
             if (at < 0)
                 merged.Add((key, value));
+            else if (merged[at].Value is NodeMap below && value is NodeMap or Scalar { Value: "" })
+                merged[at] = (key, value.Map.Over(below));
             else
-                merged[at] = (
-                    key,
-                    value is NodeMap top && merged[at].Value is NodeMap below ? top.Over(below) : value
-                );
+                merged[at] = (key, value);
         }
         return new NodeMap(Place, merged);
     }

@@ -77,7 +77,7 @@ public sealed class Hands(TestGame game, Device device)
     private void Touch(long finger, string widget, Vector2 lean)
     {
         // The first touch only brings the touch controls up.
-        if (!game.Shows(widget))
+        if (game.Entity("touch-controls").Hidden)
         {
             game.Input.Touchscreen.Tap(finger, Picture.ScreenSize / 2);
             game.Tick(2);

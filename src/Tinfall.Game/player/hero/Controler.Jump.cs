@@ -43,6 +43,7 @@ public sealed partial class Controler
         {
             Jumping();
             doubleJump = false;
+            anim.Play(HeroAnimation.JumpState);
         }
 
         if (LetGoOfWall())

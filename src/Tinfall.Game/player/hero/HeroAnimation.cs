@@ -10,6 +10,9 @@ public sealed class HeroAnimation : Component
     public const string InSand = "inSand";
     public const string Dash = "Dash";
 
+    /// <summary>The state that an air jump starts afresh.</summary>
+    public const string JumpState = "jump";
+
     private const float RisingSpeed = 1;
 
     public required Controler Hero { get; init; }
