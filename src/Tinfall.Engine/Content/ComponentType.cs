@@ -33,7 +33,9 @@ internal sealed class ComponentType(string member, Type type, object? kind)
     private static IEnumerable<ComponentType> MembersOf(Type type) =>
         type.GetField("Members", BindingFlags.Public | BindingFlags.Static)?.GetValue(null) switch
         {
-            IDictionary family => family.Keys.Cast<string>().Select(name => new ComponentType(name, type, family[name])),
+            IDictionary family => family
+                .Keys.Cast<string>()
+                .Select(name => new ComponentType(name, type, family[name])),
             IEnumerable<string> twins => twins.Select(name => new ComponentType(name, type, null)),
             _ => [new ComponentType(type.Name, type, null)],
         };

@@ -25,7 +25,10 @@ public enum Move
 /// <summary>A player's hands on one virtual device.</summary>
 public sealed class Hands(TestGame game, Device device)
 {
-    private static readonly Dictionary<Move, (Key Key, PadButton Button, string Widget, Vector2 Lean)> Controls = new()
+    private static readonly Dictionary<
+        Move,
+        (Key Key, PadButton Button, string Widget, Vector2 Lean)
+    > Controls = new()
     {
         [Move.Left] = (Key.A, default, "stick", -Vector2.UnitX),
         [Move.Right] = (Key.D, default, "stick", Vector2.UnitX),

@@ -13,7 +13,9 @@ public sealed partial class TestGame
 
     public TestGame EnterGrid(string grid, string things = "")
     {
-        EnterRoom($"area: green\ngrid: |\n  {grid.Replace("\n", "\n  ")}\nthings:\n  {things.Replace("\n", "\n  ")}");
+        EnterRoom(
+            $"area: green\ngrid: |\n  {grid.Replace("\n", "\n  ")}\nthings:\n  {things.Replace("\n", "\n  ")}"
+        );
         Hero.Stamina = Hero.MaxStamina;
         Wait(0.5f);
         return this;

@@ -22,7 +22,8 @@ public sealed class TwoPointMover : Component
 
     public override int Order => RunningOrder.Carriers;
 
-    protected override void OnSetUp() => (posA, posB, nexPos3) = (child.LocalPosition, TransformB.LocalPosition, TransformB.LocalPosition);
+    protected override void OnSetUp() =>
+        (posA, posB, nexPos3) = (child.LocalPosition, TransformB.LocalPosition, TransformB.LocalPosition);
 
     protected override void OnFrame()
     {

@@ -6,7 +6,8 @@ public sealed partial class Controler
     public required Entity dron { get; init; }
     public required Entity dronshoot { get; init; }
 
-    private TimedBonus ShieldShots => field ??= new(this, "Защита", SavedKeys.ShieldShotsStart, [shieldBullets]);
+    private TimedBonus ShieldShots =>
+        field ??= new(this, "Защита", SavedKeys.ShieldShotsStart, [shieldBullets]);
     private TimedBonus Drone => field ??= new(this, "шатер", SavedKeys.DroneStart, [dron, dronshoot]);
 
     public void ActivateBonus() => ShieldShots.Begin();

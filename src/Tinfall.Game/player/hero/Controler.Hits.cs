@@ -21,7 +21,8 @@ public sealed partial class Controler
     public bool shielded { get; private set; } = true;
 
     /// <summary>Throws the hero up and away from whatever hit it.</summary>
-    public void KnockBackFrom(Vector2 hitter) => (knockbackCount, knockFromRight) = (knockbackLenght, Position.X < hitter.X);
+    public void KnockBackFrom(Vector2 hitter) =>
+        (knockbackCount, knockFromRight) = (knockbackLenght, Position.X < hitter.X);
 
     public void CheckedShield() => ShowShield(true);
 

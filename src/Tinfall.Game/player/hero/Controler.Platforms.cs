@@ -28,14 +28,15 @@ public sealed partial class Controler
 
     protected override void OnCollisionStay(Collider other)
     {
-        if (!other.HasTag(Tags.Platform))
-            jumpOffEnable = true;
-        // Brushing against a wall ends a ride; the platform underfoot takes the hero along again.
-        if (currentPlatform is null)
+        var isPlatform = other.HasTag(Tags.Platform);
+        jumpOffEnable |= !isPlatform;
+        // Brushing against a wall must not let the platform underfoot slide away.
+        if (currentPlatform is null || isPlatform && !currentPlatform.HasTag(Tags.Platform))
             Board(other.Entity);
     }
 
-    protected override void OnCollisionEnd(Collider other) => (jumpOffEnable, currentPlatform) = (false, null);
+    protected override void OnCollisionEnd(Collider other) =>
+        (jumpOffEnable, currentPlatform) = (false, null);
 
     private IEnumerator<Wait> DropThrough()
     {
@@ -44,7 +45,8 @@ public sealed partial class Controler
         Run.Layers.SetMeetingHero(true, Layers.Platform);
     }
 
-    private void Board(Entity carrier) => (currentPlatform, lastPlatformPosition) = (carrier, carrier.Position);
+    private void Board(Entity carrier) =>
+        (currentPlatform, lastPlatformPosition) = (carrier, carrier.Position);
 
     private void RideContact()
     {

@@ -19,7 +19,8 @@ public sealed partial class Controler
 
     private void ProbeWall()
     {
-        isGrabbing = isWallSliding = !grounded && Physics.OverlapsCircle(wallGrabPoint.Position, WallProbeRadius, whatisWall);
+        isGrabbing = isWallSliding =
+            !grounded && Physics.OverlapsCircle(wallGrabPoint.Position, WallProbeRadius, whatisWall);
         canMove = !isGrabbing;
         foreach (var gun in gunSprites)
             gun.Hidden = isGrabbing;

@@ -17,7 +17,8 @@ public sealed class CameraFolow : Component
     private BoxCollider cameraBox = null!;
     private Entity? player;
 
-    protected override void OnSetUp() => (cameraBox, player) = (Entity.Get<BoxCollider>(), Scene.FindTagged(Tags.Player));
+    protected override void OnSetUp() =>
+        (cameraBox, player) = (Entity.Get<BoxCollider>(), Scene.FindTagged(Tags.Player));
 
     protected override void OnFrame()
     {
@@ -31,9 +32,13 @@ public sealed class CameraFolow : Component
         if (player is null || Scene.FindNamed("Boundary")?.Find<BoxCollider>()?.Bounds is not { } boundary)
             return;
         var (low, high) = (boundary.Min + cameraBox.Size / 3, boundary.Max - cameraBox.Size / 3);
-        Position = new Vector2(Limit(player.Position.X, low.X, high.X), Limit(player.Position.Y, low.Y, high.Y));
+        Position = new Vector2(
+            Limit(player.Position.X, low.X, high.X),
+            Limit(player.Position.Y, low.Y, high.Y)
+        );
     }
 
     // Not a clamp: in a narrow boundary the limits cross.
-    private static float Limit(float value, float low, float high) => value < low ? low : Math.Min(value, high);
+    private static float Limit(float value, float low, float high) =>
+        value < low ? low : Math.Min(value, high);
 }

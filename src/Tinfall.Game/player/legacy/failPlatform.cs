@@ -24,7 +24,10 @@ public sealed class failPlatform : Component
     protected override void OnFrame()
     {
         var keyboard = Run.Input.Keyboard;
-        if (currentOneWayPlatform is { } platform && (keyboard.WentDown(Key.S) || keyboard.WentDown(Key.DownArrow)))
+        if (
+            currentOneWayPlatform is { } platform
+            && (keyboard.WentDown(Key.S) || keyboard.WentDown(Key.DownArrow))
+        )
             StartRoutine(DropThrough(platform));
     }
 

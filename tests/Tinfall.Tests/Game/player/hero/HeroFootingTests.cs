@@ -56,7 +56,10 @@ public class HeroFootingTests
     [InlineData("[5, -4]")]
     public void The_hero_rides_a_ferry_there_and_back_without_slipping(string farEnd)
     {
-        var game = TestGame.OnGrid("..@..\n.....", $"ferry: {{ is: ferry, at: [2.5, 0], children: {{ end: {{ at: {farEnd} }} }} }}");
+        var game = TestGame.OnGrid(
+            "..@..\n.....",
+            $"ferry: {{ is: ferry, at: [2.5, 0], children: {{ end: {{ at: {farEnd} }} }} }}"
+        );
         var deck = game.Entity("deck");
         game.Wait(1);
         var seat = game.Feet - deck.Position;
@@ -65,7 +68,10 @@ public class HeroFootingTests
             if (tick == 300)
                 game.Input.Keyboard.Press(Key.LeftCtrl);
             game.Tick();
-            Assert.True(Vector2.Distance(seat, game.Feet - deck.Position) < 0.04f, $"Slipped at tick {tick}.");
+            Assert.True(
+                Vector2.Distance(seat, game.Feet - deck.Position) < 0.04f,
+                $"Slipped at tick {tick}."
+            );
         }
         Assert.Equal(Layers.Rider, game.Hero.Entity.Layer);
 
@@ -92,16 +98,28 @@ public class HeroFootingTests
         static List<Vector2> WildPlay(int drawEvery)
         {
             Key[] keys = [Key.A, Key.D, Key.D, Key.Space, Key.Space, Key.K, Key.LeftCtrl, Key.S];
-            var (game, chance, painter, path) = (TestGame.In("moves"), new RandomSource(3), new ScenePainter(), new List<Vector2>());
+            var (game, chance, painter, path) = (
+                TestGame.In("moves"),
+                new RandomSource(3),
+                new ScenePainter(),
+                new List<Vector2>()
+            );
             for (var tick = 0; tick < 90 * Clock.TicksPerSecond; tick++)
             {
                 if (chance.Next() < 0.1f)
-                    (chance.Next() < 0.5f ? (Action<Key>)game.Input.Keyboard.Press : game.Input.Keyboard.Release)(chance.Pick(keys));
+                    (
+                        chance.Next() < 0.5f
+                            ? (Action<Key>)game.Input.Keyboard.Press
+                            : game.Input.Keyboard.Release
+                    )(chance.Pick(keys));
                 game.Tick();
                 if (tick % drawEvery == 0)
                     painter.Paint(game.Scene);
                 var body = (game.Hero.stand.Enabled ? game.Hero.stand : game.Hero.crouchposition).Bounds;
-                Assert.False(game.Scene.Physics.OverlapsBox(body.Grown(-0.1f), LayerMask.Of(Layers.Ground)), $"Inside at {game.Feet}.");
+                Assert.False(
+                    game.Scene.Physics.OverlapsBox(body.Grown(-0.1f), LayerMask.Of(Layers.Ground)),
+                    $"Inside at {game.Feet}."
+                );
                 path.Add(game.Feet);
             }
             return path;

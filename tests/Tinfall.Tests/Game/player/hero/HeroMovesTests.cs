@@ -66,7 +66,10 @@ public class HeroMovesTests
     [Theory, MemberData(nameof(Devices))]
     public void The_hero_climbs_a_chimney_from_wall_to_wall(Device device)
     {
-        var (game, hands) = Play(device, string.Concat(Enumerable.Repeat("W...W\n", 20)) + "#...#\n#.@.#\n#####");
+        var (game, hands) = Play(
+            device,
+            string.Concat(Enumerable.Repeat("W...W\n", 20)) + "#...#\n#.@.#\n#####"
+        );
         var side = Move.Right;
         for (var leap = 0; leap < 5; leap++, side = side == Move.Right ? Move.Left : Move.Right)
         {
@@ -165,13 +168,17 @@ public class HeroMovesTests
     {
         foreach (var device in Enum.GetValues<Device>())
         {
-            var (game, hands) = Play(device, $"@{new string(zone, 6)}{new string('.', 30)}\n{new string('#', 37)}");
+            var (game, hands) = Play(
+                device,
+                $"@{new string(zone, 6)}{new string('.', 30)}\n{new string('#', 37)}"
+            );
             hands.Hold(Move.Right, 0.2f);
             Assert.Equal(speed, Covers(Move.Right, 1), 0.03);
             Assert.Equal(dash, Covers(Move.Dash, 0.4f), 0.05);
 
             hands.Press(Move.Right);
             game.WaitUntil(() => game.Feet.X > 8, atMostSeconds: 20);
+            hands.Release(Move.Right);
             Assert.Equal(7, Covers(Move.Right, 1), 0.1);
             Assert.Equal(4, Covers(Move.Dash, 0.4f), 0.1);
 

@@ -13,7 +13,11 @@ public class LegacyMovementTests
             """
         );
         game.Tick();
-        Assert.Equal(0, Vector2.Distance(new Vector2(30 - 53 / 3f, -5 + 10), game.Entity("camera").Position), 0.001);
+        Assert.Equal(
+            0,
+            Vector2.Distance(new Vector2(30 - 53 / 3f, -5 + 10), game.Entity("camera").Position),
+            0.001
+        );
     }
 
     [Fact]
