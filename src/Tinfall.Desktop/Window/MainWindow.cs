@@ -17,6 +17,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private readonly TickPacer pacer = new();
     private readonly FrameTimer frames = new();
     private PictureRenderer renderer = null!;
+    private Speaker? speaker;
 
     /// <summary>The last save failed, and the window stays only for as long as it takes to say so.</summary>
     private bool lingering;
@@ -40,6 +41,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         renderer = new PictureRenderer(GraphicsDevice, run.Content.Folder);
         WindowIcon.Set(Window.Handle, run.Content);
         devices.FindPads();
+        speaker = Speaker.Open(run);
         begin(run);
     }
 
@@ -50,6 +52,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
             devices.Deliver(display.Pixels);
             for (var due = pacer.Due(gameTime.ElapsedGameTime); due > 0 && !run.App.QuitRequested; due--)
                 run.Tick();
+            speaker?.Feed(gameTime.ElapsedGameTime);
             display.Apply();
             while (run.App.TakePage() is { } page)
                 Browse(page);
@@ -86,6 +89,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         if (disposing)
         {
             renderer?.Dispose();
+            speaker?.Dispose();
             devices.Dispose();
             signals.Dispose();
         }

@@ -14,6 +14,7 @@ public sealed class ContentLibrary
         ComponentTypes = ComponentType.FindIn([typeof(Component).Assembly, .. vocabulary.Components]);
         Sprites = SpriteIndex.Read(Path.Combine(folder, SpriteIndex.FileName));
         Font = FontMetrics.Read(Path.Combine(folder, FontMetrics.FileName));
+        Sounds = SoundClip.ReadIndex(Path.Combine(folder, "sounds.json"));
         Texts = new TextTables(this);
         Templates = new(
             "template",
@@ -28,6 +29,7 @@ public sealed class ContentLibrary
     public string Folder { get; }
     public Vocabulary Vocabulary { get; }
     public IReadOnlyDictionary<string, Sprite> Sprites { get; }
+    public IReadOnlyDictionary<string, SoundClip> Sounds { get; }
     public FontMetrics Font { get; }
     public TextTables Texts { get; }
     public Catalog<Template> Templates { get; }

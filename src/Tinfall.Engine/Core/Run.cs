@@ -32,6 +32,7 @@ public sealed class Run
     public PrefStore Store { get; }
     public AppServices App { get; } = new();
     public InputHub Input { get; }
+    public Mixer Audio { get; } = new();
     public Clock Clock { get; } = new();
     public Log Log { get; } = new();
     public RandomSource Random { get; }
@@ -107,6 +108,7 @@ public sealed class Run
         Scene.CallAll(Hook.LateFrame);
         Scene.NoticeVisibility();
         Scene.FinishRemovals();
+        Audio.Advance();
         if (nextScene is { } source)
             Enter(source);
     }

@@ -3,6 +3,9 @@ namespace Tinfall.Game;
 /// <summary>The components that must be set up, or take their frame, before the rest. The rest have order 0.</summary>
 public static class RunningOrder
 {
+    /// <summary>What others use while they are set up.</summary>
+    public const int Services = -100;
+
     /// <summary>What the hero rides moves first, so that the hero follows within the same tick.</summary>
     public const int Carriers = -10;
 }

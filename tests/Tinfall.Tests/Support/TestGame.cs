@@ -12,6 +12,7 @@ public sealed partial class TestGame
     public TestGame(int seed = 1, PrefStore? store = null)
     {
         Run = new Run(Content, seed, store);
+        Run.Audio.Started += voice => Heard.Add(voice.Clip.Name);
         Run.Log.Written += (level, text) => (level == LogLevel.Error ? errors : Messages).Add(text);
     }
 
@@ -21,6 +22,9 @@ public sealed partial class TestGame
 
     /// <summary>The log's messages and warnings.</summary>
     public List<string> Messages { get; } = [];
+
+    /// <summary>The names of the clips started so far.</summary>
+    public List<string> Heard { get; } = [];
 
     /// <summary>A fresh game in one of the shipped scenes.</summary>
     public static TestGame In(string scene) => new TestGame().Enter(scene);
