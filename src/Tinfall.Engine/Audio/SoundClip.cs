@@ -5,6 +5,8 @@ namespace Tinfall.Engine;
 /// <summary>A baked effect or piece of music.</summary>
 public sealed record SoundClip(string Name, float Seconds) : IContentValue<SoundClip>
 {
+    public const string IndexFileName = "sounds.json";
+
     /// <summary>Its name without the folder.</summary>
     public string Title => Name[(Name.LastIndexOf('/') + 1)..];
 

@@ -14,7 +14,7 @@ public sealed class ContentLibrary
         ComponentTypes = ComponentType.FindIn([typeof(Component).Assembly, .. vocabulary.Components]);
         Sprites = SpriteIndex.Read(Path.Combine(folder, SpriteIndex.FileName));
         Font = FontMetrics.Read(Path.Combine(folder, FontMetrics.FileName));
-        Sounds = SoundClip.ReadIndex(Path.Combine(folder, "sounds.json"));
+        Sounds = SoundClip.ReadIndex(Path.Combine(folder, SoundClip.IndexFileName));
         Texts = new TextTables(this);
         Templates = new(
             "template",

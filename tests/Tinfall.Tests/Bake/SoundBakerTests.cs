@@ -36,7 +36,7 @@ public sealed class SoundBakerTests : IDisposable
     [Fact]
     public void Every_clip_of_the_game_is_audible_unclipped_and_joins_up_without_a_click()
     {
-        var index = File.ReadAllText(Path.Combine(GameBake, "sounds.json"));
+        var index = File.ReadAllText(Path.Combine(GameBake, SoundClip.IndexFileName));
         var lengths = JsonSerializer.Deserialize<Dictionary<string, double>>(index)!;
         Assert.Equal(0.5, lengths["footsteps"]);
         Assert.All(

@@ -24,7 +24,7 @@ public static class SoundBaker
 
         var lengths = clips.ToDictionary(clip => clip.Name, clip => Math.Round(Wav.Seconds(Output(clip)), 5));
         var json = JsonSerializer.Serialize(lengths, new JsonSerializerOptions { WriteIndented = true });
-        var index = oven.Output("sounds.json");
+        var index = oven.Output(SoundClip.IndexFileName);
         if (!File.Exists(index) || File.ReadAllText(index) != json)
             File.WriteAllText(index, json);
     }

@@ -59,10 +59,12 @@ public sealed class Health : Component
         isDead = true;
         health = 0;
         PickupManager.Instance.ClearTemporaryPicks();
+        MusicManager.Instance?.StopMusic();
         pause.Active = false;
         player?.Active = false;
         DeadUI.Active = true;
         Clock.Scale = 0;
+        SoundManagers.PlaySound(Sounds.CrystalPick);
     }
 
     private sealed class Count

@@ -7,6 +7,11 @@ public static class MenuInput
     {
         var actions = new PlayerControls(run.Input).UI;
         actions.Enable();
-        return new MenuControls(actions.Navigate, actions.Submit, actions.Cancel, static _ => { });
+        return new MenuControls(
+            actions.Navigate,
+            actions.Submit,
+            actions.Cancel,
+            sound => run.Audio.Play(run.Content.Sounds[sound == MenuSound.Move ? "ui-move" : "ui-press"])
+        );
     }
 }

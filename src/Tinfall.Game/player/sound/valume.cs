@@ -37,6 +37,7 @@ public sealed class valume : Component
     /// <summary>Stores a slider's value and gives it in decibels.</summary>
     private float Keep(Slider slider, string key)
     {
+        slider.Value = Math.Clamp(slider.Value, slider.Min, slider.Max);
         Store.SetFloat(key, slider.Value);
         return 20 * MathF.Log10(slider.Value);
     }

@@ -29,7 +29,7 @@ public class TextTests
     public void A_missing_translation_or_letter_is_a_mistake(string german, string complaint)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
-        foreach (var baked in new[] { SpriteIndex.FileName, FontMetrics.FileName })
+        foreach (var baked in new[] { SpriteIndex.FileName, FontMetrics.FileName, SoundClip.IndexFileName })
             Write(baked, File.ReadAllText(Path.Combine(TestGame.Content.Folder, baked)));
         Write("text/en/a.yaml", "hello: Hello");
         Write("text/de/a.yaml", german);
