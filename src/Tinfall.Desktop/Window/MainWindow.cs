@@ -52,7 +52,6 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
             devices.Deliver(display.Pixels);
             for (var due = pacer.Due(gameTime.ElapsedGameTime); due > 0 && !run.App.QuitRequested; due--)
                 run.Tick();
-            speaker?.Feed(gameTime.ElapsedGameTime);
             display.Apply();
             while (run.App.TakePage() is { } page)
                 Browse(page);
@@ -62,13 +61,17 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
     }
 
-    protected override void Draw(GameTime gameTime) =>
+    protected override void Draw(GameTime gameTime)
+    {
         renderer.Draw(
             painter.Paint(run.Scene),
             saves.Banner,
             Letterbox.In(display.Pixels),
             run.App.QualityLevel
         );
+        // After drawing, so that the music does not begin and then stumble while its scene's art loads.
+        speaker?.Feed(gameTime.ElapsedGameTime);
+    }
 
     protected override void EndDraw()
     {

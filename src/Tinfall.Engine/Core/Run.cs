@@ -79,13 +79,16 @@ public sealed class Run
         MakeCurrent();
         nextScene = null;
         Scene.Load(source);
-        try
+        foreach (var handler in Delegate.EnumerateInvocationList(SceneLoaded))
         {
-            SceneLoaded?.Invoke(source);
-        }
-        catch (Exception fault)
-        {
-            Log.Fault("scene-loaded notice", fault);
+            try
+            {
+                handler(source);
+            }
+            catch (Exception fault)
+            {
+                Log.Fault("scene-loaded notice", fault);
+            }
         }
         Scene.SetUpNewcomers();
     }
@@ -100,6 +103,7 @@ public sealed class Run
         if (Clock.Delta > 0)
         {
             Scene.CallAll(Hook.Step);
+            Scene.SetUpNewcomers();
             Scene.Physics.Step(Clock.Delta);
         }
         Scene.CallAll(Hook.Frame);
@@ -109,8 +113,22 @@ public sealed class Run
         Scene.NoticeVisibility();
         Scene.FinishRemovals();
         Audio.Advance();
-        if (nextScene is { } source)
+        ChangeScene();
+    }
+
+    private void ChangeScene()
+    {
+        if (nextScene is not { } source)
+            return;
+        try
+        {
             Enter(source);
+        }
+        // A scene that cannot be read leaves the running one as it is. One that fails half built is past saving.
+        catch (ContentException mistake) when (Scene.Source != source)
+        {
+            Log.Fault(source, mistake);
+        }
     }
 
     private void WorkMenus()

@@ -29,8 +29,8 @@ public sealed class Body : Component
     /// <summary>Changes the velocity at once.</summary>
     public void Kick(Vector2 impulse) => Velocity += Kinematic ? Vector2.Zero : impulse / Mass;
 
-    /// <summary>Pushes for the length of the next physics step.</summary>
-    public void Push(Vector2 force) => this.force += force;
+    /// <summary>Pushes for the length of the next physics step; not at all while the game is paused.</summary>
+    public void Push(Vector2 force) => this.force += Clock.Scale > 0 ? force : Vector2.Zero;
 
     /// <summary>Where the solver, which knows no mirroring, must hold a body for an entity.</summary>
     internal static (Vector2 Position, float Angle) PoseOf(Entity entity)

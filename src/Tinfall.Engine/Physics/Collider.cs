@@ -31,6 +31,9 @@ public abstract class Collider : Component
     /// <summary>A shot: it touches everything along its path, however thin, and hears of each contact before its target.</summary>
     public bool Projectile { get; init; }
 
+    /// <summary>Layers that pass through this solid without noticing it, while it still hears of the collision.</summary>
+    public LayerMask Yields { get; init; }
+
     /// <summary>Whether its contacts are also reported to its body's entity.</summary>
     public bool Relay { get; init; }
 
@@ -82,6 +85,13 @@ public abstract class Collider : Component
 
     internal void MarkFresh() => isStale = false;
 
+    internal void FindBody()
+    {
+        Physics.Withdraw(this);
+        Body = Entity.FindAbove<Body>();
+        MarkStale();
+    }
+
     protected void Reshape<T>(ref T slot, T value)
     {
         if (EqualityComparer<T>.Default.Equals(slot, value))
@@ -91,11 +101,7 @@ public abstract class Collider : Component
         MarkStale();
     }
 
-    protected sealed override void OnSwitchedOn()
-    {
-        Body = Entity.FindAbove<Body>();
-        MarkStale();
-    }
+    protected sealed override void OnSwitchedOn() => FindBody();
 
     protected sealed override void OnSwitchedOff() => Physics.Withdraw(this);
 

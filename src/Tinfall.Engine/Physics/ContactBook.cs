@@ -3,7 +3,7 @@ namespace Tinfall.Engine;
 /// <summary>Which pairs of colliders touch, and the begin, stay and end hooks that follow from step to step.</summary>
 internal sealed class ContactBook(LayerMatrix layers)
 {
-    private readonly Dictionary<(long, long), Contact> byPair = [];
+    private readonly Dictionary<(long, long, bool), Contact> byPair = [];
     private readonly List<Contact> contacts = [];
 
     public bool MayMeet(Collider a, Collider b) =>
@@ -14,8 +14,9 @@ internal sealed class ContactBook(LayerMatrix layers)
     {
         if (a.Projectile == b.Projectile ? a.Serial > b.Serial : b.Projectile)
             (a, b) = (b, a);
-        if (!byPair.TryGetValue((a.Serial, b.Serial), out var contact))
-            contacts.Add(byPair[(a.Serial, b.Serial)] = contact = new Contact(a, b, a.Trigger || b.Trigger));
+        var trigger = a.Trigger || b.Trigger;
+        if (!byPair.TryGetValue((a.Serial, b.Serial, trigger), out var contact))
+            contacts.Add(byPair[(a.Serial, b.Serial, trigger)] = contact = new Contact(a, b, trigger));
         contact.Touching = true;
     }
 
@@ -31,7 +32,7 @@ internal sealed class ContactBook(LayerMatrix layers)
                 contacts[kept++] = contact;
                 continue;
             }
-            byPair.Remove((contact.First.Serial, contact.Second.Serial));
+            byPair.Remove((contact.First.Serial, contact.Second.Serial, contact.Trigger));
             if (contact.Begun)
                 Tell(contact, contact.Trigger ? Hook.TriggerEnd : Hook.CollisionEnd);
         }
@@ -65,6 +66,8 @@ internal sealed class ContactBook(LayerMatrix layers)
 
     private static void Tell(Collider own, Collider other, Hook hook)
     {
+        if (other.Yields.Has(own.Layer) && !own.Trigger)
+            return;
         Tell(own.Entity, other, hook);
         if (own is { Relay: true, Body: { } body } && body.Entity != own.Entity)
             Tell(body.Entity, other, hook);

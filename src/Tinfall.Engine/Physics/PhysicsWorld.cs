@@ -58,13 +58,26 @@ public sealed partial class PhysicsWorld
         var first = World.ContactList;
         for (var contact = first.Next; contact != first; contact = contact.Next)
         {
-            if (contact.IsTouching && contact.Enabled)
-                book.Touch((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+            var (a, b) = CollidersOf(contact);
+            if (contact.IsTouching && (contact.Enabled || Yield(a, b) && book.MayMeet(a, b)))
+                book.Touch(a, b);
         }
-        foreach (var mover in index.Movers)
-            FindTriggerContacts(mover);
+        // Projectiles go first, so that each meets things in the order of its path.
+        foreach (var projectiles in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var mover in index.Movers)
+            {
+                if (mover.Collider.Projectile == projectiles)
+                    FindTriggerContacts(mover);
+            }
+        }
         book.Report();
     }
+
+    private static (Collider, Collider) CollidersOf(Contact contact) =>
+        ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+
+    private static bool Yield(Collider a, Collider b) => a.Yields.Has(b.Layer) || b.Yields.Has(a.Layer);
 
     private static void RemoveSolid(Collider collider)
     {
@@ -98,10 +111,11 @@ public sealed partial class PhysicsWorld
     // Layers are judged here and not in the library's filter, so that a switch reaches contacts that already exist.
     private void Judge(Contact contact, ref Manifold previous)
     {
-        var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        var (a, b) = CollidersOf(contact);
         contact.GetWorldManifold(out var normal, out _);
         contact.Enabled =
             book.MayMeet(a, b)
+            && !Yield(a, b)
             && SurfaceRules.Blocks(
                 a,
                 BoundsOf(contact.FixtureA),

@@ -1,6 +1,6 @@
 namespace Tinfall.Engine;
 
-/// <summary>A running sequence of steps with waits between them.</summary>
+/// <summary>A running sequence of steps with waits between them. One that is stopped runs no <c>finally</c>.</summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> steps;

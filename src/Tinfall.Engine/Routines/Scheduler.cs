@@ -51,7 +51,7 @@ internal sealed class Scheduler(Run run)
             if (routines[i].IsDue(run.Clock))
                 routines[i].Resume(run.Clock);
         }
-        for (int i = 0, count = calls.Count; i < count; i++)
+        for (int i = 0, count = calls.Count; i < count && run.Clock.Delta > 0; i++)
         {
             if (!calls[i].IsOver && run.Clock.Time + Rounding >= calls[i].Due)
                 Make(calls[i]);

@@ -7,6 +7,7 @@ public sealed partial class Entity
     private readonly string[] tags;
     private string name;
     private bool active;
+    private bool finished;
 
     internal Entity(Scene scene, Entity? parent, string name, string[] tags, bool active)
     {
@@ -62,6 +63,16 @@ public sealed partial class Entity
 
     public bool HasTag(string tag) => Array.IndexOf(tags, tag) >= 0;
 
+    public bool HasAnyTag(IReadOnlySet<string> wanted)
+    {
+        foreach (var tag in tags)
+        {
+            if (wanted.Contains(tag))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Its first component of a type, or of one member of that type's family.</summary>
     public T? Find<T>(string? member = null)
         where T : class
@@ -113,7 +124,11 @@ public sealed partial class Entity
         (parent?.children ?? Scene.RootList).Add(this);
         (Position, Orientation) = (position, orientation);
         MarkMoved();
+        foreach (var collider in Tree().SelectMany(entity => entity.Parts).OfType<Collider>())
+            collider.FindBody();
         RefreshActivity();
+        if (parent is { IsRemoved: true })
+            Remove();
     }
 
     /// <summary>Removes it with everything below it at the end of the tick; until then its hooks still run.</summary>
@@ -131,7 +146,7 @@ public sealed partial class Entity
     internal void SpreadActivity()
     {
         var wasActive = IsActive;
-        IsActive = active && Parent?.IsActive != false;
+        IsActive = active && !finished && Parent?.IsActive != false;
         if (wasActive && !IsActive)
             Scene.Scheduler.StopRoutines(this);
         foreach (var child in children)
@@ -142,13 +157,20 @@ public sealed partial class Entity
     {
         foreach (var part in Parts)
             part.Refresh();
-        for (var i = 0; i < children.Count; i++)
-            children[i].RefreshComponents();
+        for (var i = 0; i < children.Count; )
+        {
+            var child = children[i];
+            child.RefreshComponents();
+            // A hook may have moved the child elsewhere, and the next one up into its place.
+            if (child.Parent == this)
+                i++;
+        }
     }
 
     internal void FinishRemoval()
     {
-        Active = false;
+        finished = true;
+        RefreshActivity();
         for (var i = children.Count - 1; i >= 0; i--)
             children[i].FinishRemoval();
         foreach (var part in Parts)

@@ -26,7 +26,7 @@ public sealed partial class Controler
         {
             // The shape and the speed stay as they are until the roof ends.
             (jumpLock, doubleJump) = (true, false);
-            CancelCalls(DashMove);
+            CancelCalls(DashCall);
             return;
         }
         (stand.Enabled, crouchposition.Enabled) = (!crouching, crouching);

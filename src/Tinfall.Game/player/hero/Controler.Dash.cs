@@ -25,6 +25,9 @@ public sealed partial class Controler
     public required float dashTime { get; init; }
     public bool isDashing { get; private set; }
 
+    // Made once, because a roof calls it off in every frame.
+    private Action DashCall => field ??= DashMove;
+
     /// <summary>The dash button. The dash itself waits for the end of the frame, so that a roof can still call it off.</summary>
     public void Dah(ActionEvent press)
     {
@@ -33,12 +36,12 @@ public sealed partial class Controler
             LetGoOfWall();
         if (avalaibleDashLeft <= 0)
         {
-            CancelCalls(DashMove);
+            CancelCalls(DashCall);
         }
         else if (started && canDash && waitTimer >= dashCooldown)
         {
             waitTimer = 0;
-            After(0, DashMove);
+            After(0, DashCall);
         }
     }
 

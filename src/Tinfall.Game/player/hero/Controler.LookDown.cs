@@ -12,6 +12,7 @@ public sealed partial class Controler
     private float originalOffsetY;
     private double holdStartTime;
     private bool isHoldingButton;
+    private bool hasHeldLongEnough;
 
     public required FollowCamera virtualCamera { get; init; }
 
@@ -29,8 +30,8 @@ public sealed partial class Controler
     {
         var y = virtualCamera.Offset.Y;
         if (joystick.Value.Y < LookDownLean || isHoldingButton && Clock.Time - holdStartTime >= holdThreshold)
-            y = Math.Max(minOffsetY, y - scrollSpeed * Clock.Delta);
-        else
+            (y, hasHeldLongEnough) = (Math.Max(minOffsetY, y - scrollSpeed * Clock.Delta), true);
+        else if (hasHeldLongEnough && !isHoldingButton)
             y = float.Lerp(y, originalOffsetY, Math.Min(1, scrollSpeed * Clock.Delta));
         virtualCamera.Offset = virtualCamera.Offset with { Y = y };
     }

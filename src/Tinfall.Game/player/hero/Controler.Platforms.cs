@@ -24,19 +24,26 @@ public sealed partial class Controler
         Physics.Cast(Position, -Vector2.UnitY, PlatformRayLength, LayerMask.Of(Layers.Platform)) is { } hit
         && hit.Collider.HasTag(Tags.Platform);
 
-    protected override void OnCollisionBegin(Collider other) => Board(other.Entity);
-
-    protected override void OnCollisionStay(Collider other)
+    // Brushing against a wall must not let the platform underfoot slide away.
+    protected override void OnCollisionBegin(Collider other)
     {
-        var isPlatform = other.HasTag(Tags.Platform);
-        jumpOffEnable |= !isPlatform;
-        // Brushing against a wall must not let the platform underfoot slide away.
-        if (currentPlatform is null || isPlatform && !currentPlatform.HasTag(Tags.Platform))
+        if (other.HasTag(Tags.Platform) || currentPlatform?.HasTag(Tags.Platform) != true)
             Board(other.Entity);
     }
 
-    protected override void OnCollisionEnd(Collider other) =>
-        (jumpOffEnable, currentPlatform) = (false, null);
+    protected override void OnCollisionStay(Collider other)
+    {
+        jumpOffEnable |= !other.HasTag(Tags.Platform);
+        if (currentPlatform is null)
+            Board(other.Entity);
+    }
+
+    protected override void OnCollisionEnd(Collider other)
+    {
+        jumpOffEnable = false;
+        if (other.Entity == currentPlatform)
+            currentPlatform = null;
+    }
 
     private IEnumerator<Wait> DropThrough()
     {

@@ -28,15 +28,15 @@ public sealed partial class Controler : ControlsUser
         main.MoveUp.Performed += _ => OnUpPressed();
 
         var input = Scene.Get<SceneInput>();
-        input[ActionNames.Jump].Listen(Jump);
-        input[ActionNames.Dash].Listen(Dah);
-        input[ActionNames.JumpDown].Listen(JumpDown);
+        input.Route(ActionNames.Jump, this, Jump);
+        input.Route(ActionNames.Dash, this, Dah);
+        input.Route(ActionNames.JumpDown, this, JumpDown);
+        LoadKeys();
     }
 
     protected override void OnSetUp()
     {
         (Run.App.VerticalSync, Run.App.TargetFrameRate) = (false, FrameRate);
-        LoadKeys();
         originalOffsetY = virtualCamera.Offset.Y;
         moveSpeed = basespeed;
         avalibleDash = DashesGranted;
@@ -93,7 +93,7 @@ public sealed partial class Controler : ControlsUser
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (Tags.EnemyContactTags.Contains(other.Entity.Tag))
+        if (other.Entity.HasAnyTag(Tags.EnemyContactTags))
             TouchEnemy();
     }
 }

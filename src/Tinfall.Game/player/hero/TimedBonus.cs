@@ -5,7 +5,7 @@ internal sealed class TimedBonus(Component hero, string name, string startKey, E
 {
     private const float Seconds = 30;
 
-    private int pendingExpiries;
+    private Routine? expiry;
 
     private Run Run => hero.Run;
 
@@ -15,7 +15,7 @@ internal sealed class TimedBonus(Component hero, string name, string startKey, E
         Show(true);
         Run.Store.SetFloat(startKey, (float)Run.Clock.Time);
         Run.Log.Message($"Бонус '{name}' активирован.");
-        hero.StartRoutine(Expire(Seconds));
+        expiry = hero.StartRoutine(Expire(Seconds));
     }
 
     public void Resume()
@@ -26,8 +26,8 @@ internal sealed class TimedBonus(Component hero, string name, string startKey, E
         if (left > 0)
         {
             Show(true);
-            if (pendingExpiries == 0)
-                hero.StartRoutine(Expire(left));
+            if (expiry?.IsRunning != true)
+                expiry = hero.StartRoutine(Expire(left));
         }
         else
         {
@@ -37,9 +37,7 @@ internal sealed class TimedBonus(Component hero, string name, string startKey, E
 
     private IEnumerator<Wait> Expire(float seconds)
     {
-        pendingExpiries++;
         yield return Wait.Seconds(seconds);
-        pendingExpiries--;
         Show(false);
         Run.Store.Delete(startKey);
         Run.Log.Message($"Бонус '{name}' истек.");

@@ -32,6 +32,15 @@ public sealed class SceneInput : Component
     /// <summary>The action of that name; an unknown name throws.</summary>
     public InputAction this[string name] => Actions[name];
 
+    /// <summary>Hands every phase of an action to a component's handler, for as long as its entity is active.</summary>
+    public void Route(string action, Component receiver, Action<ActionEvent> handler) =>
+        this[action]
+            .Listen(press =>
+            {
+                if (receiver.Entity.IsActive)
+                    handler(press);
+            });
+
     protected override void OnSwitchedOn()
     {
         ApplyScheme();

@@ -92,6 +92,19 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_yielding_solid_lies_on_the_ground_and_feels_the_hero_without_stopping_it()
+    {
+        var game = TestGame.OnGrid(
+            "@.........\n##########",
+            "gem: { at: [3, 2], Body: , BoxCollider: { yields: [Player, Rider] }, Witness: }"
+        );
+        game.Hold(Key.D, 1);
+        Assert.Equal(7.45, game.Feet.X, 0.1);
+        Assert.Equal(0, Vector2.Distance(new Vector2(3, 1.5f), game.Entity("gem").Position), 0.03);
+        Assert.Single(game.Messages, "gem hits Player");
+    }
+
+    [Fact]
     public void A_pendulum_swings_to_the_other_side_on_its_hinge()
     {
         var game = TestGame.With(

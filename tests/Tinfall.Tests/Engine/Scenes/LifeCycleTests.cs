@@ -39,6 +39,8 @@ public class LifeCycleTests
         Assert.Empty(game.Messages);
 
         game.Tick();
+        b.Active = false;
+        a.Active = b.Active = true;
         Assert.Equal(["b off", "b removed"], game.Messages);
         Assert.Empty(game.Scene.Roots);
     }

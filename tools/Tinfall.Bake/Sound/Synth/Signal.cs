@@ -3,7 +3,7 @@ namespace Tinfall.Bake;
 /// <summary>Measures and mixes runs of samples.</summary>
 public static class Signal
 {
-    public const int Rate = 44_100;
+    public const int Rate = MixDown.SampleRate;
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 

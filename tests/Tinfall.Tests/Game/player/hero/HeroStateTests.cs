@@ -40,6 +40,18 @@ public class HeroStateTests
     }
 
     [Fact]
+    public void A_dead_hero_neither_jumps_nor_dashes()
+    {
+        var game = TestGame.OnGrid(Flat);
+        Health.HurtPlayer(3);
+        game.Tick();
+        game.Heard.Clear();
+        game.Tap(Key.Space);
+        game.Tap(Key.K);
+        Assert.Empty(game.Heard);
+    }
+
+    [Fact]
     public void Keys_and_a_running_bonus_follow_the_hero_into_the_next_room()
     {
         var game = TestGame.OnGrid(Flat);
