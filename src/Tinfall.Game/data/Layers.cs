@@ -19,6 +19,13 @@ public static class Layers
 
     /// <summary>Where moving platforms and freezable flyers put the hero for the rest of a scene.</summary>
     public const int Rider = 15;
+    public const int HeroShot = 16;
+
+    /// <summary>Lies on the ground and meets the hero and hazards; its solid collider yields to the hero.</summary>
+    public const int Pickup = 17;
+
+    /// <summary>The solid part of an enemy, which keeps it on the ground and meets nothing else.</summary>
+    public const int Footing = 19;
     public const int Hazard = 23;
     public const int Boss = 25;
     public const int BossShot = 29;
@@ -36,8 +43,17 @@ public static class Layers
             .Where(layer => layer.IsLiteral)
             .ToDictionary(layer => layer.Name, layer => (int)layer.GetRawConstantValue()!);
 
+    /// <summary>The pairs that never meet.</summary>
     public static IReadOnlyList<(int, int)> Apart =>
-        [.. Names.Values.SelectMany(layer => new[] { (Marker, layer), (Wall, layer) })];
+        [
+            .. MeetsOnly(Marker),
+            .. MeetsOnly(Wall),
+            .. MeetsOnly(Footing, Ground, Platform),
+            .. MeetsOnly(Pickup, Ground, Platform, Player, Rider, Hazard, Zone),
+            (HeroShot, HeroShot),
+            (HeroShot, Player),
+            (HeroShot, Rider),
+        ];
 
     /// <summary>Switches contacts between the hero and some layers on or off.</summary>
     public static void SetMeetingHero(this LayerMatrix matrix, bool meet, params ReadOnlySpan<int> layers)
@@ -48,4 +64,7 @@ public static class Layers
                 matrix.SetMeeting(hero, layer, meet);
         }
     }
+
+    private static IEnumerable<(int, int)> MeetsOnly(int layer, params int[] others) =>
+        Names.Values.Except(others).Select(other => (layer, other));
 }

@@ -15,6 +15,26 @@ public static class Tags
     public const string Web = "web";
     public const string Sand = "Sand";
 
+    // The hero's shots. The blue one bears both blue tags: switches know only the second.
+    public const string BlueShot = "BlueBulets";
+    public const string Blue = "Blue";
+    public const string ShieldShot = "shieldbullets";
+    public const string FireShot = "FireBullets";
+    public const string GreenShot = "GreenBullets";
+    public const string RedShot = "RedBullets";
+    public const string FreezeShot = "FreezBullets";
+
+    public static readonly FrozenSet<string> PlayerShotTags =
+    [
+        BlueShot,
+        Blue,
+        ShieldShot,
+        FireShot,
+        GreenShot,
+        RedShot,
+        FreezeShot,
+    ];
+
     /// <summary>Touching one of these gives the hero its seconds of safety.</summary>
     // csharpier-ignore
     public static readonly FrozenSet<string> EnemyContactTags =
