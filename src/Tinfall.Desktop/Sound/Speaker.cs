@@ -1,51 +1,81 @@
-using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Audio;
-
 namespace Tinfall.Desktop;
 
-/// <summary>Streams the run's sound to the sound card, queueing only as much as the frame rate calls for.</summary>
+/// <summary>Streams the run's sound to the sound card from a thread of its own, which no slow frame holds up.</summary>
 internal sealed class Speaker : IDisposable
 {
-    private const int BlockFrames = 512;
-    private const double BlockSeconds = (double)BlockFrames / MixDown.SampleRate;
-    private const double LeastQueued = 0.05;
-    private const double MostQueued = 0.25;
+    // 58 ms in all: enough to outlast a garbage collection, and little enough for a jump to sound at once.
+    private const int BlockFrames = 256;
+    private const int QueuedBlocks = 10;
+    private const int RestMilliseconds = 3;
 
-    /// <summary>How much of a slow frame is still reckoned with one frame later.</summary>
-    private const double Memory = 0.99;
-
-    private readonly DynamicSoundEffectInstance stream = new(MixDown.SampleRate, AudioChannels.Stereo);
-    private readonly byte[] block = new byte[BlockFrames * 2 * sizeof(short)];
+    private readonly short[] block = new short[BlockFrames * 2];
+    private readonly nint device;
+    private readonly nint context;
     private readonly MixDown mix;
-    private double slowestFrame;
+    private readonly Thread feeder;
+    private volatile bool closing;
 
-    private Speaker(Run run) => mix = new MixDown(run.Audio, run.Content);
+    private Speaker(Run run, nint device, nint context)
+    {
+        (this.device, this.context) = (device, context);
+        mix = new MixDown(run.Audio, run.Content);
+        OpenAl.UseContext(context);
+        feeder = new Thread(Feed) { IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder.Start();
+    }
 
     /// <summary>Null without a sound card: the game then plays silently.</summary>
     public static Speaker? Open(Run run)
     {
-        try
-        {
-            return new Speaker(run);
-        }
-        catch (NoAudioHardwareException)
-        {
+        var device = OpenAl.OpenDevice(0);
+        if (device == 0)
             return null;
-        }
+        if (OpenAl.CreateContext(device, 0) is not 0 and var context)
+            return new Speaker(run, device, context);
+        OpenAl.CloseDevice(device);
+        return null;
     }
 
-    public void Feed(TimeSpan sinceLastFrame)
+    public void Dispose()
     {
-        slowestFrame = Math.Max(slowestFrame * Memory, Math.Min(sinceLastFrame.TotalSeconds, MostQueued));
-        var wanted = Math.Min(LeastQueued + slowestFrame * 1.5, MostQueued);
-        while (stream.PendingBufferCount * BlockSeconds < wanted)
-        {
-            mix.Fill(MemoryMarshal.Cast<byte, short>(block.AsSpan()));
-            stream.SubmitBuffer(block);
-        }
-        if (stream.State != SoundState.Playing)
-            stream.Play();
+        if (closing)
+            return;
+        closing = true;
+        feeder.Join();
+        mix.Dispose();
+        OpenAl.UseContext(0);
+        OpenAl.DestroyContext(context);
+        OpenAl.CloseDevice(device);
     }
 
-    public void Dispose() => stream.Dispose();
+    private void Feed()
+    {
+        OpenAl.CreateSources(1, out var source);
+        for (var i = 0; i < QueuedBlocks; i++)
+        {
+            OpenAl.CreateBuffers(1, out var buffer);
+            Queue(source, buffer);
+        }
+        while (!closing)
+        {
+            // Asked before the refill, so that a source which runs dry meanwhile never replays old blocks.
+            OpenAl.Query(source, OpenAl.SourceState, out var state);
+            OpenAl.Query(source, OpenAl.BuffersProcessed, out var played);
+            for (; played > 0; played--)
+            {
+                OpenAl.Unqueue(source, 1, out var buffer);
+                Queue(source, buffer);
+            }
+            if (state != OpenAl.Playing)
+                OpenAl.Play(source);
+            Thread.Sleep(RestMilliseconds);
+        }
+    }
+
+    private void Queue(uint source, uint buffer)
+    {
+        mix.Fill(block);
+        OpenAl.Write(buffer, OpenAl.Stereo16, block, block.Length * sizeof(short), MixDown.SampleRate);
+        OpenAl.Queue(source, 1, buffer);
+    }
 }

@@ -61,17 +61,13 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
     }
 
-    protected override void Draw(GameTime gameTime)
-    {
+    protected override void Draw(GameTime gameTime) =>
         renderer.Draw(
             painter.Paint(run.Scene),
             saves.Banner,
             Letterbox.In(display.Pixels),
             run.App.QualityLevel
         );
-        // After drawing, so that the music does not begin and then stumble while its scene's art loads.
-        speaker?.Feed(gameTime.ElapsedGameTime);
-    }
 
     protected override void EndDraw()
     {

@@ -1,10 +1,8 @@
-using System.Buffers.Binary;
-using System.Runtime.InteropServices;
-
 namespace Tinfall.Engine;
 
 /// <summary>Renders a mixer's voices into one stereo stream that neither clicks nor clips.</summary>
-public sealed class MixDown
+/// <remarks>It takes in the voices as each tick ends, so <see cref="Fill"/> may run on another thread.</remarks>
+public sealed class MixDown : IDisposable
 {
     public const int SampleRate = 44_100;
 
@@ -12,26 +10,25 @@ public sealed class MixDown
     private const float Ceiling = 0.89f;
     private const float LimiterRecovery = 1f / (0.15f * SampleRate);
 
-    /// <summary>The most that a voice's gain changes from one sample to the next.</summary>
-    private const float Ramp = 1f / (0.01f * SampleRate);
-
-    /// <summary>Longer clips are music, and are held only while they play.</summary>
-    private const float LongestKeptSeconds = 10;
-    private const int ChannelCountAt = 22;
-    private const int HeaderBytes = 44;
-
-    private readonly Dictionary<SoundClip, byte[]> kept = [];
-    private readonly List<Channel> channels = [];
+    private readonly Lock gate = new();
+    private readonly Dictionary<SoundClip, ClipFile> files = [];
+    private readonly List<MixChannel> channels = [];
+    private readonly List<Voice> started = [];
     private readonly Mixer mixer;
-    private readonly string folder;
     private Vector2[] sum = [];
     private float limiter = 1;
 
     public MixDown(Mixer mixer, ContentLibrary content)
     {
-        (this.mixer, folder) = (mixer, Path.Combine(content.Folder, "sound"));
-        mixer.Started += voice =>
-            channels.Add(new Channel(voice, Load(voice.Clip)) { Gain = mixer.GainOf(voice) });
+        this.mixer = mixer;
+        foreach (var clip in content.Sounds.Values)
+        {
+            var path = Path.Combine(content.Folder, "sound", $"{clip.Name}.wav");
+            if (File.Exists(path))
+                files[clip] = new ClipFile(path);
+        }
+        mixer.Started += started.Add;
+        mixer.Advanced += Follow;
     }
 
     /// <summary>Writes the next stretch of sound, left and right in turn.</summary>
@@ -39,12 +36,12 @@ public sealed class MixDown
     {
         Array.Resize(ref sum, output.Length / 2);
         Array.Clear(sum);
-        foreach (var channel in channels)
-            channel.AddTo(
-                sum,
-                channel.Voice is { IsStopped: false, IsPaused: false } ? mixer.GainOf(channel.Voice) : 0
-            );
-        channels.RemoveAll(static channel => channel.IsSpent);
+        lock (gate)
+        {
+            // Until the sum is complete, the output serves as room to read music into.
+            foreach (var channel in channels)
+                channel.AddTo(sum, output);
+        }
 
         for (var i = 0; i < sum.Length; i++)
         {
@@ -54,38 +51,34 @@ public sealed class MixDown
         }
     }
 
-    private byte[] Load(SoundClip clip)
+    public void Dispose()
     {
-        if (kept.TryGetValue(clip, out var file))
-            return file;
-        file = File.ReadAllBytes(Path.Combine(folder, $"{clip.Name}.wav"));
-        if (clip.Seconds <= LongestKeptSeconds)
-            kept[clip] = file;
-        return file;
+        mixer.Started -= started.Add;
+        mixer.Advanced -= Follow;
+        foreach (var file in files.Values)
+            file.Dispose();
     }
 
-    private sealed class Channel(Voice voice, byte[] file)
+    private void Follow()
     {
-        private readonly int stride = BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(ChannelCountAt));
-        private int at;
-
-        public Voice Voice => voice;
-        public float Gain { get; set; }
-        public bool IsSpent => at >= Samples.Length || voice.IsStopped && Gain == 0;
-
-        private ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes));
-
-        public void AddTo(Span<Vector2> sum, float wantedGain)
+        lock (gate)
         {
-            var samples = Samples;
-            for (var i = 0; i < sum.Length && at < samples.Length && !(voice.IsPaused && Gain == 0); i++)
+            foreach (var channel in channels)
+                channel.Follow(mixer);
+            foreach (var voice in started)
             {
-                Gain = Math.Clamp(wantedGain, Gain - Ramp, Gain + Ramp);
-                sum[i] += new Vector2(samples[at], samples[at + stride - 1]) * Gain;
-                at += stride;
-                if (voice.Loops && at >= samples.Length)
-                    at = 0;
+                if (files.TryGetValue(voice.Clip, out var file))
+                    FreeChannel().Begin(voice, file, mixer);
             }
         }
+        started.Clear();
+    }
+
+    private MixChannel FreeChannel()
+    {
+        if (channels.Find(static channel => channel.IsFree) is { } free)
+            return free;
+        channels.Add(new MixChannel());
+        return channels[^1];
     }
 }

@@ -11,11 +11,15 @@ public sealed record MixSnapshot
 public sealed class Mixer
 {
     private readonly List<Voice> voices = [];
+    private readonly Stack<Voice> spare = [];
     private Vector2 gains = Vector2.One;
     private Vector2 wantedGains = Vector2.One;
     private float gainStep;
 
     public event Action<Voice>? Started;
+
+    /// <summary>Raised as a tick ends, while the voices that ended in it still say how.</summary>
+    internal event Action? Advanced;
 
     /// <summary>The player's music volume.</summary>
     public float MusicDecibels { get; set; }
@@ -25,18 +29,9 @@ public sealed class Mixer
 
     public IReadOnlyList<Voice> Voices => voices;
 
-    public Voice Play(
-        SoundClip clip,
-        SoundGroup group = SoundGroup.Effects,
-        float volume = 1,
-        bool loop = false
-    )
-    {
-        var voice = new Voice(clip, group, loop) { Volume = volume };
-        voices.Add(voice);
-        Started?.Invoke(voice);
-        return voice;
-    }
+    /// <summary>Plays a clip once, over whatever else is sounding.</summary>
+    public void Play(SoundClip clip, SoundGroup group = SoundGroup.Effects, float volume = 1) =>
+        Start(clip, group, volume, null);
 
     /// <summary>Glides to another state of the mix, in real time.</summary>
     public void MoveTo(MixSnapshot snapshot, float seconds)
@@ -52,11 +47,25 @@ public sealed class Mixer
         return voice.Volume * gains[(int)voice.Group] * MathF.Pow(10, decibels / 20);
     }
 
+    internal Voice Start(SoundClip clip, SoundGroup group, float volume, SoundSource? owner)
+    {
+        var voice = spare.Count > 0 ? spare.Pop() : new Voice();
+        voice.Begin(clip, group, volume, owner);
+        voices.Add(voice);
+        Started?.Invoke(voice);
+        return voice;
+    }
+
     internal void Advance()
     {
         gains = gains.Toward(wantedGains, gainStep);
         foreach (var voice in voices)
+        {
             voice.Ticks += voice.IsPaused ? 0 : 1;
+            if (voice.IsOver)
+                spare.Push(voice);
+        }
+        Advanced?.Invoke();
         voices.RemoveAll(static voice => voice.IsOver);
     }
 }

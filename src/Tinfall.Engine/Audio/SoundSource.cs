@@ -3,8 +3,6 @@ namespace Tinfall.Engine;
 /// <summary>Plays a clip for as long as its entity is active.</summary>
 public sealed class SoundSource : Component
 {
-    private Voice? voice;
-
     public SoundClip? Clip { get; set; }
     public SoundGroup Group { get; init; }
     public bool Loop { get; init; }
@@ -17,7 +15,14 @@ public sealed class SoundSource : Component
     public float Volume { get; set; } = 1;
     public bool Mute { get; set; }
 
-    public bool IsPlaying => voice is { IsOver: false, IsPaused: false };
+    public bool IsPlaying => Voice is { IsPaused: false };
+
+    /// <summary>Its voice while that lasts; afterwards the mixer may have given it to another sound.</summary>
+    private Voice? Voice
+    {
+        get => field is { IsOver: false } && field.Owner == this ? field : null;
+        set;
+    }
 
     private float Loudness =>
         Mute ? 0
@@ -27,19 +32,19 @@ public sealed class SoundSource : Component
     /// <summary>Goes on after a pause; otherwise plays the clip from its start.</summary>
     public void Play()
     {
-        if (voice is { IsOver: false, IsPaused: true } && voice.Clip == Clip)
+        if (Voice is { IsPaused: true } voice && voice.Clip == Clip)
         {
             voice.IsPaused = false;
             return;
         }
         Stop();
         if (Clip is not null && Enabled && Entity.IsActive)
-            voice = Run.Audio.Play(Clip, Group, Loudness, Loop);
+            Voice = Run.Audio.Start(Clip, Group, Loudness, this);
     }
 
-    public void Pause() => voice?.IsPaused = true;
+    public void Pause() => Voice?.IsPaused = true;
 
-    public void Stop() => voice?.Stop();
+    public void Stop() => Voice?.IsStopped = true;
 
     /// <summary>Plays any clip over whatever else is sounding. It rings out even if the source goes.</summary>
     public void PlayOnce(SoundClip clip) => Run.Audio.Play(clip, Group, Loudness);
@@ -52,9 +57,5 @@ public sealed class SoundSource : Component
 
     protected override void OnSwitchedOff() => Stop();
 
-    protected override void OnLateFrame()
-    {
-        if (voice is { IsOver: false })
-            voice.Volume = Loudness;
-    }
+    protected override void OnLateFrame() => Voice?.Volume = Loudness;
 }

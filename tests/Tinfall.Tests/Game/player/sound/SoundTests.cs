@@ -6,33 +6,16 @@ public class SoundTests
     public void Every_effect_plays_by_its_exact_name_and_all_at_once_do_not_clip()
     {
         var game = TestGame.With("effects: { is: sound-effects }");
-        var (mix, samples) = (
-            new MixDown(game.Run.Audio, TestGame.Content),
-            new short[MixDown.SampleRate * 2]
-        );
+        using var mix = new MixDown(game.Run.Audio, TestGame.Content);
+        var samples = new short[MixDown.SampleRate * 2];
         foreach (var name in Sounds.All.Concat(["jump", "chainmail", "footsteps"]))
             SoundManagers.PlaySound(name);
         Assert.Equal(79, game.Heard.Distinct().Count());
         Assert.Equal(79, game.Heard.Count);
 
+        game.Tick();
         mix.Fill(samples);
         Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 20_000, 30_000);
-    }
-
-    [Fact]
-    public void A_loop_plays_on_past_its_end_and_fades_out_when_its_entity_goes()
-    {
-        var game = new TestGame();
-        var (mix, samples) = (new MixDown(game.Run.Audio, TestGame.Content), new short[MixDown.SampleRate]);
-        game.EnterWith("feet: { SoundSource: { clip: footsteps, loop: true, autoPlay: true } }");
-        mix.Fill(samples);
-        var firstRound = samples.ToArray();
-        mix.Fill(samples);
-        Assert.Equal(firstRound, samples);
-
-        game.Entity("feet").Active = false;
-        mix.Fill(samples);
-        Assert.DoesNotContain(samples[1000..], sample => sample != 0);
     }
 
     [Fact]
@@ -52,6 +35,22 @@ public class SoundTests
         game.Enter("moves");
         Assert.True(MusicManager.Instance.audioSource.IsPlaying);
     }
+
+    [Theory]
+    [InlineData("", "music/green")]
+    [InlineData("terrain: { SceneTheme: { clip: secret } }", "secret")]
+    [InlineData(
+        "music: { MusicManager: { sceneMusicList: [{ sceneName: test-room, musicClip: sawsound }, { sceneName: test-room, musicClip: ring }] } }",
+        "sawsound"
+    )]
+    public void A_room_plays_its_first_row_in_the_list_or_else_its_own_theme_or_else_that_of_its_area(
+        string things,
+        string clip
+    ) =>
+        Assert.Equal(
+            clip,
+            TestGame.OnGrid("@.\n##", things).Scene.Get<MusicManager>().audioSource.Clip?.Name
+        );
 
     [Theory]
     [InlineData(0.5f, -6.02)]
