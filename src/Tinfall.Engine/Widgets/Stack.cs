@@ -7,6 +7,22 @@ public sealed class Stack : Component
     public bool Row { get; set; }
     public float Gap { get; set; } = 12;
 
+    /// <summary>How far the active children reach from end to end.</summary>
+    public float Length
+    {
+        get
+        {
+            var length = -Gap;
+            for (var i = 0; i < Entity.Children.Count; i++)
+            {
+                if (Entity.Children[i] is { Active: true, IsRemoved: false } child)
+                    length += LengthOf(child) + Gap;
+            }
+
+            return length;
+        }
+    }
+
     private Vector2 Way => Row ? Vector2.UnitX : -Vector2.UnitY;
 
     protected override void OnSetUp() => Arrange();
@@ -15,14 +31,7 @@ public sealed class Stack : Component
 
     internal void Arrange()
     {
-        var length = -Gap;
-        for (var i = 0; i < Entity.Children.Count; i++)
-        {
-            if (Entity.Children[i] is { Active: true, IsRemoved: false } child)
-                length += LengthOf(child) + Gap;
-        }
-
-        var along = -length / 2;
+        var along = -Length / 2;
         for (var i = 0; i < Entity.Children.Count; i++)
         {
             if (Entity.Children[i] is not { Active: true, IsRemoved: false } child)

@@ -19,6 +19,17 @@ public static class SavedKeys
     public const string Crystals = "CurrentPlayerScoreNewMain";
     public const string Energy = "EnergyScoreNewMain";
 
+    // The guns. Each of the six is followed by a gun's ending; see OfGun.
+    public const string GunRange = "isDistance";
+    public const string GunInterval = "isSpeed";
+    public const string GunDamage = "isDamage";
+    public const string RangeSteps = "distanceSprite";
+    public const string IntervalSteps = "speedSprite";
+    public const string DamageSteps = "damageSprite";
+
+    /// <summary>The guarded copy of the stat points that the upgrades keep. Nothing reads it.</summary>
+    public const string UpgradePoints = "CurrentPlayerStats";
+
     // Difficulty.
     public const string Hard = "hardNewMain";
 
@@ -26,4 +37,7 @@ public static class SavedKeys
     public const string MusicVolume = "musicValume";
     public const string EffectsVolume = "sfxValumeValume";
     public const string SecretSoundFound = "secretsound";
+
+    /// <summary>A key of the guns as one of them has it: the blue gun's has no ending.</summary>
+    public static string OfGun(string key, Gun gun) => gun == Gun.Blue ? key : $"{key}{gun}";
 }

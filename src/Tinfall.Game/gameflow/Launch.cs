@@ -6,8 +6,12 @@ public static class Launch
     private const string FirstScene = "moves";
 
     /// <summary>Starts the game as a player does.</summary>
-    public static void Begin(Run run) => BeginIn(run, run.Content.FindScene(FirstScene)!);
+    public static void Begin(Run run) => run.Enter(run.Content.FindScene(FirstScene)!);
 
-    /// <summary>Starts in any scene, for development.</summary>
-    public static void BeginIn(Run run, SceneSource scene) => run.Enter(scene);
+    /// <summary>Starts in any scene with a new game's guns, for development on a scratch store.</summary>
+    public static void BeginIn(Run run, SceneSource scene)
+    {
+        WeaponStats.Reset(run.Store);
+        run.Enter(scene);
+    }
 }

@@ -1,11 +1,11 @@
 namespace Tinfall.Game;
 
-/// <summary>A number that lasts for the run, is shown on its entity's label and is stored every frame.</summary>
+/// <summary>A number that lasts for the run, is shown on its entity's label, if any, and is stored every frame.</summary>
 /// <typeparam name="TSelf">The counter, so that each has a number of its own.</typeparam>
 public abstract class Counter<TSelf>(string savedKey) : Component
     where TSelf : Counter<TSelf>
 {
-    private Label text = null!;
+    private Label? text;
     private int? shown;
 
     protected static int Count
@@ -20,12 +20,12 @@ public abstract class Counter<TSelf>(string savedKey) : Component
 
     public static void Reset() => Count = 0;
 
-    protected override void OnSetUp() => text = Entity.Get<Label>();
+    protected override void OnSetUp() => text = Entity.Find<Label>();
 
     protected override void OnFrame()
     {
         Count = Math.Max(0, Count);
-        if (shown != Count)
+        if (text is not null && shown != Count)
             (shown, text.Text) = (Count, $"{Count}");
         PlayerPrefsSafe.SetInt(savedKey, Count);
     }
