@@ -17,9 +17,10 @@ public sealed class Slider : ValueControl<float>
     /// <summary>A widget below the bar.</summary>
     public Widget? Knob { get; set; }
 
-    internal override bool KeepsDrag => true;
+    /// <summary>How far along the bar the value lies, from 0 to 1.</summary>
+    public float Share => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
 
-    private float Share => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
+    internal override bool KeepsDrag => true;
 
     protected internal override bool OnNudge(Vector2 direction)
     {

@@ -14,6 +14,7 @@ public static class Tags
     public const string Toxic = "Toxic";
     public const string Web = "web";
     public const string Sand = "Sand";
+    public const string BigSpike = "bigspike";
 
     // The hero's shots. The blue one bears both blue tags: switches know only the second.
     public const string BlueShot = "BlueBulets";
@@ -43,7 +44,7 @@ public static class Tags
         "treeEnemy4", "treeEnemy2", "treeEnemy5", "treeEnemy6", "treeEnemy7", "treeEnemy8", "treeEnemy9",
         "treeEnemy10", "treeEnemy11", "treeEnemy12", "treeEnemy13", "treeEnemy14", "treeEnemy15",
         "treeEnemy16", "treeShooting", "slizewall", "glipbulets", "flyglip", "bufooloHp", "flymilk",
-        "flymilkbulets", "SpiderSpike", "splashtree", "bigspike", "EnemySplit", "rockman", "worm",
+        "flymilkbulets", "SpiderSpike", "splashtree", BigSpike, "EnemySplit", "rockman", "worm",
         "BossTree", "BossBulets", "BossSlizing", "bigboom", "bugsands", "mymmy", "palmexo", "bonebulets",
         "bonescull", "sandbullets", "SandBugBoss", "freez", "freez2", "freez3", "nightclaw", "nightsnake",
         "nightair", "heartbullets", "BossAlien", "rockpunsh", "hotSold", "spikedroid", "flydroid",

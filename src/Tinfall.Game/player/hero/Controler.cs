@@ -3,6 +3,9 @@ namespace Tinfall.Game;
 /// <summary>The hero. This file holds its set-up and the order of its frame; each ability has a file of its own.</summary>
 public sealed partial class Controler : ControlsUser
 {
+    /// <summary>What hurts the hero knows it by this name.</summary>
+    public const string EntityName = "Player";
+
     private const int FrameRate = 120;
 
     public required Body rb { get; init; }
