@@ -15,6 +15,7 @@ public static class Tags
     public const string Web = "web";
     public const string Sand = "Sand";
     public const string BigSpike = "bigspike";
+    public const string Spikes = "PikeHurt";
 
     // The hero's shots. The blue one bears both blue tags: switches know only the second.
     public const string BlueShot = "BlueBulets";
@@ -40,7 +41,7 @@ public static class Tags
     // csharpier-ignore
     public static readonly FrozenSet<string> EnemyContactTags =
     [
-        "Enemy", "CannonBulets", "flameEnd", "PikeHurt", "flyEnemy", "treeEnemy", "treeEnemy3",
+        "Enemy", "CannonBulets", "flameEnd", Spikes, "flyEnemy", "treeEnemy", "treeEnemy3",
         "treeEnemy4", "treeEnemy2", "treeEnemy5", "treeEnemy6", "treeEnemy7", "treeEnemy8", "treeEnemy9",
         "treeEnemy10", "treeEnemy11", "treeEnemy12", "treeEnemy13", "treeEnemy14", "treeEnemy15",
         "treeEnemy16", "treeShooting", "slizewall", "glipbulets", "flyglip", "bufooloHp", "flymilk",
