@@ -5,9 +5,5 @@ public sealed class StatPointGift : Component
 {
     public required int Points { get; set; }
 
-    protected override void OnSetUp()
-    {
-        Stats.AddPoint(Points);
-        UpdateWeapon.AddPoint(Points);
-    }
+    protected override void OnSetUp() => Purse.AddStatPoints(Points);
 }

@@ -61,7 +61,7 @@ public sealed class DropPickupTests
             Floor,
             "spikes: { tag: PikeHurt, layer: Hazard, active: false, BoxCollider: { size: [1, 1], trigger: true } }"
         );
-        var loot = game.Scene.Spawn(TestGame.Content.Templates["energy-point"], new(8, 1.7f));
+        var loot = game.Scene.Spawn(TestGame.Content.Templates["energy-point"], new Vector2(8, 1.7f));
         game.WaitUntil(() => loot.Position.Y > 2.6f, atMostSeconds: 0.5f);
         game.Wait(3);
         Assert.Equal(0, loot.Get<Body>().Velocity.Length(), 0.01f);
