@@ -14,6 +14,8 @@ public static class Tags
     public const string Toxic = "Toxic";
     public const string Web = "web";
     public const string Sand = "Sand";
+    public const string Worm = "worm";
+    public const string CannonShot = "CannonBulets";
     public const string BigSpike = "bigspike";
     public const string Spikes = "PikeHurt";
 
@@ -41,11 +43,11 @@ public static class Tags
     // csharpier-ignore
     public static readonly FrozenSet<string> EnemyContactTags =
     [
-        "Enemy", "CannonBulets", "flameEnd", Spikes, "flyEnemy", "treeEnemy", "treeEnemy3",
+        "Enemy", CannonShot, "flameEnd", Spikes, "flyEnemy", "treeEnemy", "treeEnemy3",
         "treeEnemy4", "treeEnemy2", "treeEnemy5", "treeEnemy6", "treeEnemy7", "treeEnemy8", "treeEnemy9",
         "treeEnemy10", "treeEnemy11", "treeEnemy12", "treeEnemy13", "treeEnemy14", "treeEnemy15",
         "treeEnemy16", "treeShooting", "slizewall", "glipbulets", "flyglip", "bufooloHp", "flymilk",
-        "flymilkbulets", "SpiderSpike", "splashtree", BigSpike, "EnemySplit", "rockman", "worm",
+        "flymilkbulets", "SpiderSpike", "splashtree", BigSpike, "EnemySplit", "rockman", Worm,
         "BossTree", "BossBulets", "BossSlizing", "bigboom", "bugsands", "mymmy", "palmexo", "bonebulets",
         "bonescull", "sandbullets", "SandBugBoss", "freez", "freez2", "freez3", "nightclaw", "nightsnake",
         "nightair", "heartbullets", "BossAlien", "rockpunsh", "hotSold", "spikedroid", "flydroid",
@@ -53,11 +55,12 @@ public static class Tags
         "Boss3", "BossGolem", "Boss5", "boss6hp", "Boss6", "boss6finalhp", "enemyCrab",
     ];
 
-    /// <summary>Every tag that content may use: the constants above and the members of each set.</summary>
+    /// <summary>Every tag that content may use: those above, and all that a shot can strike.</summary>
     public static IReadOnlySet<string> All =>
         typeof(Tags)
             .GetFields()
             .Select(tags => tags.GetValue(null)!)
             .SelectMany(tags => tags as IEnumerable<string> ?? [(string)tags])
+            .Concat(HitDispatchTable.Rows.Keys)
             .ToFrozenSet();
 }
