@@ -24,8 +24,12 @@ public sealed partial class RespawningEnemyHealth(RespawningEnemyHealth.Kind kin
 
     public float timeRespawn { get; init; } = kind.Delay;
 
-    /// <summary>What comes back, if not its row's template.</summary>
-    public Template? enemyRef { get; init; }
+    /// <summary>What comes back: its row's template, unless content names another.</summary>
+    public Template enemyRef
+    {
+        get => field ?? Run.Content.Templates[kind.Template];
+        init;
+    }
 
     protected override void Die()
     {
@@ -36,7 +40,7 @@ public sealed partial class RespawningEnemyHealth(RespawningEnemyHealth.Kind kin
 
     private void Respawn()
     {
-        var fresh = Scene.Spawn(enemyRef ?? Run.Content.Templates[kind.Template]);
+        var fresh = Scene.Spawn(enemyRef);
         if (kind.KeepsParent)
             fresh.SetParent(Entity.Parent);
         fresh.Position = kind.Point;
