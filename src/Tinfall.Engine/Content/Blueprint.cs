@@ -47,5 +47,10 @@ internal sealed record Blueprint(string Name, string[] Tags, Blueprint.Part[] Pa
             Children[i].SetValues(entity.Children[i]);
     }
 
+    public IEnumerable<EntityOutline> Outline(string above = "") =>
+        Children
+            .SelectMany(child => child.Outline($"{above}{Name}/"))
+            .Prepend(new(above + Name, Tags, Layer, [.. Parts.Select(part => part.Type.Member)]));
+
     public sealed record Part(ComponentType Type, string? Label, Setting[] Settings);
 }

@@ -22,5 +22,8 @@ public sealed class SceneSource(string name, ContentLibrary content, Func<NodeMa
         content.FindScene(node.Text)
         ?? throw node.Place.Unknown("scene", node.Text, content.Scenes.Select(scene => scene.Name));
 
+    /// <summary>Its entities, parents first.</summary>
+    public IEnumerable<EntityOutline> Outline() => Blueprints.SelectMany(root => root.Outline());
+
     public override string ToString() => Name;
 }

@@ -18,5 +18,8 @@ public sealed class Template(string name, NodeMap definition, ContentLibrary con
 
     public static Template Read(Node node, ContentLibrary content) => content.Templates[node];
 
+    /// <summary>Its entities, parents first.</summary>
+    public IEnumerable<EntityOutline> Outline() => Blueprint.Outline();
+
     public override string ToString() => Name;
 }

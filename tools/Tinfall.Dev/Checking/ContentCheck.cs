@@ -24,7 +24,7 @@ public static class ContentCheck
         var played = content.Scenes.AsParallel().AsOrdered().Select(scene => Play(content, scene)).ToList();
         return (
             [.. played.Select(scene => scene.Report).OfType<SceneReport>()],
-            [.. played.SelectMany(scene => scene.Findings)]
+            [.. HarmCheck.Run(content), .. played.SelectMany(scene => scene.Findings)]
         );
     }
 
@@ -43,6 +43,7 @@ public static class ContentCheck
                 && !rehearsal.Whole.Contains(hero.Position)
             )
                 rehearsal.Errors.Add("the hero has left the room by itself");
+            SpawnCheck.Run(rehearsal);
             return (report, rehearsal.Errors.Select(error => $"{source.Name}: {error}"));
         }
         catch (ContentException mistake)
