@@ -19,8 +19,12 @@ public abstract class PlayerShot(ShotKind kind) : Component
 
     protected virtual void End()
     {
-        trail?.Stop();
-        trail?.Entity.SetParent(null);
+        if (trail is not null)
+        {
+            trail.Stop();
+            trail.Entity.Depth += Entity.Depth;
+            trail.Entity.SetParent(null);
+        }
         Entity.Remove();
     }
 
