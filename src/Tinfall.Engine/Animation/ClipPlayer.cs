@@ -19,6 +19,13 @@ public sealed class ClipPlayer : Puppeteer
             Show(clip);
     }
 
+    /// <summary>Plays a clip from its start, even if it is playing already.</summary>
+    public void Show(Clip? clip)
+    {
+        Puppet.Start(clip, 0);
+        Puppet.Pose();
+    }
+
     /// <summary>Goes back to the rest pose at once.</summary>
     public void Stop() => Show(null);
 
@@ -32,11 +39,5 @@ public sealed class ClipPlayer : Puppeteer
     {
         if (Puppet.Clip is not null && Delta > 0)
             Puppet.Advance(Delta);
-    }
-
-    private void Show(Clip? clip)
-    {
-        Puppet.Start(clip, 0);
-        Puppet.Pose();
     }
 }

@@ -6,6 +6,10 @@ public static class RunningOrder
     /// <summary>What others use while they are set up.</summary>
     public const int Services = -100;
 
+    /// <summary>Guns are put back before the inventory looks for the one that was in hand.</summary>
+    public const int WeaponReAdds = -30;
+    public const int Inventory = -20;
+
     /// <summary>What the hero rides moves first, so that the hero follows within the same tick.</summary>
     public const int Carriers = -10;
 }

@@ -30,6 +30,25 @@ public static class SavedKeys
     /// <summary>The guarded copy of the stat points that the upgrades keep. Nothing reads it.</summary>
     public const string UpgradePoints = "CurrentPlayerStats";
 
+    // The guns that have been found, and the one in hand.
+    public const string CurrentWeapon = "CurrentWeaponIndex";
+    public const string CanShoot = "shoot";
+    public const string BlueGun = "pickgun";
+    public const string FireGun = "Picked_Fire";
+    public const string GreenGun = "Picked_green_gun";
+    public const string RedGun = "Picked_red_gun";
+    public const string FreezeGun = "Picked_freez_gun";
+
+    // Written with the gun's own key, for what is shown only once it has been found.
+    public const string GreenGunShown = "Picked_green";
+    public const string RedGunShown = "Picked_red";
+    public const string FreezeGunShown = "Picked_freez";
+
+    // Written by gun pickups and read by nothing.
+    public const string SpareBlueGun = "Picked_Def";
+    public const string BlueGunPlaceholder = "Picked_def";
+    public const string Boss = "boss";
+
     // Difficulty.
     public const string Hard = "hardNewMain";
 
@@ -40,4 +59,15 @@ public static class SavedKeys
 
     /// <summary>A key of the guns as one of them has it: the blue gun's has no ending.</summary>
     public static string OfGun(string key, Gun gun) => gun == Gun.Blue ? key : $"{key}{gun}";
+
+    /// <summary>The key that exists once a gun has been found.</summary>
+    public static string Found(Gun gun) =>
+        gun switch
+        {
+            Gun.Blue => BlueGun,
+            Gun.Fire => FireGun,
+            Gun.Green => GreenGun,
+            Gun.Red => RedGun,
+            _ => FreezeGun,
+        };
 }
