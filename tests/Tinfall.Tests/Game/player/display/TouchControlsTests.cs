@@ -29,6 +29,9 @@ public class TouchControlsTests
     [InlineData("touch-crouch", ActionNames.Crouch)]
     [InlineData("touch-drop", ActionNames.JumpDown)]
     [InlineData("touch-modifier", ActionNames.Modifier)]
+    [InlineData("touch-fire", ActionNames.Fire)]
+    [InlineData("touch-next-gun", ActionNames.SelectGunRight)]
+    [InlineData("touch-previous-gun", ActionNames.SelectGunLeft)]
     public void One_finger_steers_while_another_holds_an_action(string button, string action)
     {
         var controls = new PlayerControls(game.Input);
