@@ -15,7 +15,9 @@ public sealed record SOweapon(Gun Gun, Template bulletPrefab, Sprite Icon, int S
 
     public static SOweapon Read(Node node, ContentLibrary content)
     {
-        var entries = content.ReadFile("weapons.yaml").Entries.ToDictionary(row => row.Key.Value, row => row.Value);
+        var entries = content
+            .ReadFile("weapons.yaml")
+            .Entries.ToDictionary(row => row.Key.Value, row => row.Value);
         var entry = node.Among("weapon", entries).Map.Only("gun", "bulletPrefab", "icon", "magSize");
         return new SOweapon(
             entry["gun"].Choice<Gun>(),

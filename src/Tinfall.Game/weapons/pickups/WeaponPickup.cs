@@ -6,7 +6,12 @@ public class WeaponPickup(WeaponPickup.Kind kind) : Component
     /// <param name="Flags">The keys that it writes when it is taken.</param>
     /// <param name="Panel">The <see cref="UnlockPanel"/> that announces it.</param>
     /// <param name="TouchFlag">A key that it writes even if the hero has no room for it.</param>
-    public sealed record Kind(string[] Flags, string? Panel = null, string? TouchFlag = null, bool Flushes = false);
+    public sealed record Kind(
+        string[] Flags,
+        string? Panel = null,
+        string? TouchFlag = null,
+        bool Flushes = false
+    );
 
     public static readonly Family<Kind> Members = new()
     {

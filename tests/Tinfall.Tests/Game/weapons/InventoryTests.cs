@@ -30,13 +30,19 @@ public class InventoryTests
         Assert.Equal([Gun.Blue, Gun.Fire], game.Guns);
         game.EnterGrid(Corridor, pickups);
         Assert.Equal([Gun.Blue, Gun.Fire], game.Guns);
-        Assert.Equal([false, false, true, true, true], "abcde".Select(name => game.Entity($"{name}").FindBelow("prize")!.Active));
+        Assert.Equal(
+            [false, false, true, true, true],
+            "abcde".Select(name => game.Entity($"{name}").FindBelow("prize")!.Active)
+        );
 
         game.Hold(Key.D, 4);
         Assert.Equal(Enum.GetValues<Gun>(), game.Guns);
         Assert.Equal((Gun.Blue, true, false), (InHand(game), game.Inventory.Enabled, game.Shows("prize")));
         Assert.Equal(5, game.Heard.Count(Sounds.ItemPick.Equals));
-        Assert.All(["Picked_green", "Picked_red", "Picked_freez"], key => Assert.Equal(1, game.Store.GetInt(key)));
+        Assert.All(
+            ["Picked_green", "Picked_red", "Picked_freez"],
+            key => Assert.Equal(1, game.Store.GetInt(key))
+        );
         Assert.Equal(Enum.GetValues<Gun>(), game.EnterGrid(Corridor).Guns);
     }
 
@@ -79,7 +85,10 @@ public class InventoryTests
     {
         var game = TestGame
             .Holding(Gun.Blue)
-            .EnterGrid(Corridor, "Player: { PlayerInventery: { weaponSlotsInUI: slot-1 } }\ngun: { is: gun-fire, at: [4, 1] }");
+            .EnterGrid(
+                Corridor,
+                "Player: { PlayerInventery: { weaponSlotsInUI: slot-1 } }\ngun: { is: gun-fire, at: [4, 1] }"
+            );
         game.Hold(Key.D, 0.2f);
         Assert.Contains("Fire gun", game.Lines);
         Assert.Equal(4, game.WaitUntil(() => !game.Shows("fire-gun-panel")), 0.2);
@@ -99,5 +108,14 @@ public class InventoryTests
         game.Hold(Key.D, 1);
         Assert.Equal((true, false), (game.Shows("trophy"), game.Shows("ammo")));
         Assert.Equal(15, game.EnterGrid(Corridor).Inventory.currentWeaponInfo!.SOweapon.magSize);
+    }
+
+    [Fact]
+    public void The_unlock_panels_fit_their_texts_in_every_language()
+    {
+        var game = TestGame.OnGrid(Corridor);
+        var labels = game.Entity("gun-panels").Tree().SelectMany(part => part.Components).OfType<Label>();
+        for (game.Run.Language = 0; game.Run.Language < 7; game.Run.Language++)
+            Assert.All(labels, label => Assert.True(label.Fits, label.Text));
     }
 }

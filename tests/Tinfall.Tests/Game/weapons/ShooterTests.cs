@@ -28,7 +28,9 @@ public class ShooterTests
     )
     {
         var game = TestGame.Holding([gun, .. Enum.GetValues<Gun>()]).EnterGrid(Hall);
-        foreach (var (turn, side, crouched) in new[] { (Key.D, 1, false), (Key.A, -1, false), (Key.A, -1, true) })
+        foreach (
+            var (turn, side, crouched) in new[] { (Key.D, 1, false), (Key.A, -1, false), (Key.A, -1, true) }
+        )
         {
             if (crouched)
                 game.Input.Keyboard.Press(Key.LeftCtrl);
@@ -36,7 +38,11 @@ public class ShooterTests
             game.Wait(2);
             game.Heard.Clear();
             game.Tap(Key.L);
-            Assert.Equal(crouched ? 0.4 : 0.8, Shots(game).Average(shot => shot.Position.Y - game.Feet.Y), 0.06);
+            Assert.Equal(
+                crouched ? 0.4 : 0.8,
+                Shots(game).Average(shot => shot.Position.Y - game.Feet.Y),
+                0.06
+            );
 
             game.Wait(0.05f);
             Assert.Equal(Enumerable.Repeat(tag, count), Shots(game).Select(shot => shot.Tag));
@@ -101,7 +107,10 @@ public class ShooterTests
         game.Hold(Key.D, 0.4f);
         game.Input.Keyboard.Press(Key.L);
         game.Tick(2);
-        Assert.Equal((true, true, 0), (game.Hero.isGrabbing, game.Entity("gun-mount").Hidden, ShotsHeard(game)));
+        Assert.Equal(
+            (true, true, 0),
+            (game.Hero.isGrabbing, game.Entity("gun-mount").Hidden, ShotsHeard(game))
+        );
 
         game.Hold(Key.A, 1.5f);
         Assert.Equal((false, 1), (game.Entity("gun-mount").Hidden, ShotsHeard(game)));
