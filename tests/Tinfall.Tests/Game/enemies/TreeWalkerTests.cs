@@ -1,0 +1,39 @@
+namespace Tinfall.Tests;
+
+public sealed class TreeWalkerTests
+{
+    private const string Floor = """
+        #....................#
+        #....................#
+        #....................#
+        #....@...............#
+        ######################
+        """;
+
+    [Theory]
+    [InlineData("tree-walker", false)]
+    [InlineData("tree-walker-16", true)]
+    public void A_hero_who_fires_early_and_stands_firm_fells_a_walker_unhurt(string template, bool crouched)
+    {
+        var game = TestGame.OnGrid(
+            Floor,
+            $"gun: {{ is: gun-blue, at: [5.5, 1] }}\nwalker: {{ is: {template}, at: [17, 1] }}"
+        );
+        var walker = game.Entity("walker");
+        var animator = walker.Get<Animator>();
+        if (crouched)
+            game.Press(Key.LeftCtrl);
+        game.WaitUntil(() => walker.Position.X - game.Feet.X < 6);
+
+        game.Tap(Key.L);
+        game.WaitUntil(() => animator.State == "stagger", atMostSeconds: 0.2f);
+        var waited = game.WaitUntil(() => animator.State == "charge", atMostSeconds: 0.5f);
+        game.Wait(1.1f - waited);
+        Console.WriteLine($"DIST {walker.Position.X - game.Feet.X}");
+        game.Tap(Key.L);
+        game.Wait(0.2f);
+
+        Assert.False(game.Shows("walker"));
+        Assert.Equal(3, Health.health);
+    }
+}
