@@ -22,16 +22,13 @@ public sealed class TreeWalkerTests
         var walker = game.Entity("walker");
         var animator = walker.Get<Animator>();
         if (crouched)
-            game.Press(Key.LeftCtrl);
-        game.WaitUntil(() => walker.Position.X - game.Feet.X < 6);
+            game.Input.Keyboard.Press(Key.LeftCtrl);
+        game.WaitUntil(() => walker.Position.X - game.Feet.X < 7);
 
-        game.Tap(Key.L);
+        game.Input.Keyboard.Press(Key.L);
         game.WaitUntil(() => animator.State == "stagger", atMostSeconds: 0.2f);
-        var waited = game.WaitUntil(() => animator.State == "charge", atMostSeconds: 0.5f);
-        game.Wait(1.1f - waited);
-        Console.WriteLine($"DIST {walker.Position.X - game.Feet.X}");
-        game.Tap(Key.L);
-        game.Wait(0.2f);
+        game.WaitUntil(() => animator.State == "charge", atMostSeconds: 0.5f);
+        game.Wait(1.2f);
 
         Assert.False(game.Shows("walker"));
         Assert.Equal(3, Health.health);
