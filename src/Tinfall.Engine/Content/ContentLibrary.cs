@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tinfall.Engine;
 
 /// <summary>All of a game's content. It never changes once read, so any number of runs can share it.</summary>
@@ -5,6 +7,7 @@ public sealed class ContentLibrary
 {
     private readonly Dictionary<string, SceneSource> scenesByName = [];
     private readonly List<SceneSource> scenes = [];
+    private readonly ConcurrentDictionary<Type, object> derived = [];
 
     /// <param name="folder">The baked content.</param>
     /// <param name="vocabulary">The game's words.</param>
@@ -47,6 +50,11 @@ public sealed class ContentLibrary
         new ValueReader(this).Read(typeof(T), node) is { Late: null } value
             ? (T)value.Constant!
             : throw node.Place.Error("an entity cannot be named here");
+
+    /// <summary>The one <typeparamref name="T"/> that a game reads from its content, made at first use.</summary>
+    public T Derived<T>(Func<ContentLibrary, T> read)
+        where T : class =>
+        (T)derived.GetOrAdd(typeof(T), static (_, use) => use.read(use.content), (read, content: this));
 
     public NodeMap ReadFile(string file) =>
         Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), $"content/{file}").Map;

@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>Lies on the ground and meets the hero and hazards; its solid collider yields to the hero.</summary>
     public const int Pickup = 17;
 
+    /// <summary>Areas that only the hero can enter: exits, prompts, save points.</summary>
+    public const int Sensor = 20;
+
     /// <summary>The solid part of an enemy, which keeps it on the ground and meets nothing else.</summary>
     public const int Footing = 19;
     public const int Hazard = 23;
@@ -48,6 +51,7 @@ public static class Layers
         [
             .. MeetsOnly(Marker),
             .. MeetsOnly(Wall),
+            .. MeetsOnly(Sensor, Player, Rider),
             .. MeetsOnly(Footing, Ground, Platform),
             .. MeetsOnly(Pickup, Ground, Platform, Player, Rider, Hazard, Zone),
             (HeroShot, HeroShot),

@@ -6,6 +6,10 @@ public static class RunningOrder
     /// <summary>What others use while they are set up.</summary>
     public const int Services = -100;
 
+    /// <summary>The saved values are back before anything looks at them.</summary>
+    public const int Restore = -90;
+    public const int Entrances = -80;
+
     /// <summary>Guns are put back before the inventory looks for the one that was in hand.</summary>
     public const int WeaponReAdds = -30;
     public const int Inventory = -20;

@@ -49,6 +49,14 @@ public static class SavedKeys
     public const string BlueGunPlaceholder = "Picked_def";
     public const string Boss = "boss";
 
+    // Travel. The health is guarded.
+    public const string CarriedHealth = "PlayerCurrentHealthNewMain";
+    public const string HeartContainers = "PlayernumOfHearthNewMain";
+    public const string LastExit = "LastExitNameMain";
+    public const string LastExit2 = "LastExitName2";
+    public const string LastExit3 = "LastExitName3";
+    public const string SceneryFlipped = "flip1";
+
     // Difficulty.
     public const string Hard = "hardNewMain";
 

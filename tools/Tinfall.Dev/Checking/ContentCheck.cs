@@ -56,7 +56,7 @@ public static class ContentCheck
         new(
             source.Name,
             source.File.StartsWith("rooms/", StringComparison.Ordinal) ? scene.Find<Room>()?.Area : null,
-            [],
+            [.. scene.All<SceneExit>().Select(exit => exit.sceneToLoad.Name)],
             [.. scene.All<Component>().Select(component => component.Member)]
         );
 }

@@ -13,11 +13,14 @@ public sealed class RoomReader
     private readonly ContentLibrary content;
     private readonly Grid grid;
     private readonly Vector2 origin;
+    private readonly string name;
+    private readonly World world;
 
     private RoomReader(NodeMap file, ContentLibrary content)
     {
         this.file = file.Only("area", "origin", "grid", "legend", "things");
         this.content = content;
+        (name, world) = (Path.GetFileNameWithoutExtension(file.Place.File), World.Of(content));
         grid = Grid.Read(file["grid"], content);
         origin = file.Find("origin")?.Vector ?? Vector2.Zero;
     }
@@ -31,58 +34,105 @@ public sealed class RoomReader
     private static Scalar Number(Place place, float value) =>
         new(place, value.ToString(CultureInfo.InvariantCulture));
 
+    private static (string, Node) Is(string template, Place place) => ("is", new Scalar(place, template));
+
     private NodeMap Expand()
     {
         var common = content.Templates.Definition(new Scalar(file.Place, "room")).Map["children"].Map;
         var things = file.Find("things")?.Map.Entries ?? [];
         var listed = new NodeMap(file.Place, [.. things.Select(thing => (thing.Key, Placed(thing.Value)))]);
-        return listed.Over(NodeMap.Of(file.Place, Setting().Concat(Marked())).Over(common));
+        return listed.Over(NodeMap.Of(file.Place, [.. Setting(), .. Doors(), .. Marked()]).Over(common));
     }
 
     private IEnumerable<(string, Node)> Setting()
     {
         var (area, place) = (file["area"], file["grid"].Place);
-        var size = new Vector2(grid.Width, grid.Height);
         yield return (
             "terrain",
             NodeMap.Of(
                 place,
-                ("is", new Scalar(area.Place, $"{area.Text}-area")),
+                Is($"{area.Text}-area", area.Place),
                 ("at", Pair(place, origin)),
                 (nameof(GridMap), NodeMap.Of(place, ("grid", file["grid"]))),
                 (nameof(Room), NodeMap.Of(place, ("area", area)))
             )
         );
-        yield return (
-            "Boundary",
-            NodeMap.Of(
-                place,
-                ("at", Pair(place, origin + size / 2)),
-                (nameof(BoxCollider), NodeMap.Of(place, ("size", Pair(place, size))))
-            )
-        );
+        var whole = new Rect(Vector2.Zero, new Vector2(grid.Width, grid.Height));
+        yield return ("Boundary", Over(whole, place));
+        if (world.Find(name) is { } room)
+            yield return (
+                "visit",
+                Over(
+                    whole,
+                    place,
+                    Is("room-visit", place),
+                    (RoomFlags.Writers[room.VisitFlag], NodeMap.Of(place))
+                )
+            );
     }
+
+    private IEnumerable<(string, Node)> Doors()
+    {
+        foreach (var (here, there) in world.DoorsOf(name))
+        {
+            var (doorway, place) = (Doorway.Find(grid, here), here.Place);
+            var exit = NodeMap.Of(
+                place,
+                ("sceneToLoad", new Scalar(place, there.Room)),
+                ("exitName", new Scalar(place, there.Name))
+            );
+            yield return (
+                $"exit-{here.Mark}",
+                Over(doorway.Exit, place, Is("exit", place), ("swichLevel_2", exit))
+            );
+            yield return (
+                $"entrance-{here.Mark}",
+                NodeMap.Of(
+                    place,
+                    ("at", Pair(place, origin + doorway.Arrival + content.Templates["hero"].Position)),
+                    ("mirrored", new Scalar(place, doorway.Outward.X > 0 ? "true" : "false")),
+                    ("enteranceLevel", NodeMap.Of(place, ("lastExitName", new Scalar(place, here.Name))))
+                )
+            );
+        }
+    }
+
+    /// <summary>An entity whose box covers an area of the grid.</summary>
+    private NodeMap Over(Rect area, Place place, params IEnumerable<(string, Node)> more) =>
+        NodeMap.Of(
+            place,
+            [
+                ("at", Pair(place, origin + area.Center)),
+                (nameof(BoxCollider), NodeMap.Of(place, ("size", Pair(place, area.Size)))),
+                .. more,
+            ]
+        );
 
     /// <summary>The things that the grid places by a character of the room's own legend or the common one.</summary>
     private IEnumerable<(string, Node)> Marked()
     {
         var (own, common) = (file.Find("legend")?.Map, content.ReadFile("legend.yaml"));
+        var doorMarks = world.DoorsOf(name).Select(door => door.Here.Mark).ToList();
         for (var row = 0; row < grid.Height; row++)
         {
             for (var x = 0; x < grid.Width; x++)
             {
                 var (y, place) = (grid.Height - 1 - row, Grid.PlaceOfRow(file["grid"], row));
                 var mark = grid[x, y];
-                if (TerrainCells.Contains(mark))
+                if (TerrainCells.Contains(mark) || doorMarks.Contains(mark))
                     continue;
                 var meaning =
                     own?.Find($"{mark}")
                     ?? common.Find($"{mark}")
-                    ?? throw place.Error($"'{mark}' is in no legend");
+                    ?? throw place.Error(
+                        char.IsDigit(mark)
+                            ? $"'{name} {mark}' is no door in world.yaml"
+                            : $"'{mark}' is in no legend"
+                    );
                 var thing = meaning as NodeMap ?? NodeMap.Of(meaning.Place, ("is", meaning));
-                var name = mark == HeroCell ? Tags.Player : $"{thing.Find("is")?.Text ?? "thing"}-{x}-{y}";
+                var entity = mark == HeroCell ? Tags.Player : $"{thing.Find("is")?.Text ?? "thing"}-{x}-{y}";
                 var spot = new Vector2(x + 0.5f, y) + (thing.Find("at")?.Vector ?? Vector2.Zero);
-                yield return (name, Placed(NodeMap.Of(place, ("at", Pair(place, spot))).Over(thing)));
+                yield return (entity, Placed(NodeMap.Of(place, ("at", Pair(place, spot))).Over(thing)));
             }
         }
     }

@@ -1,0 +1,31 @@
+namespace Tinfall.Game;
+
+/// <summary>The 122 saved keys that say which rooms have been seen.</summary>
+public static class RoomFlags
+{
+    /// <summary>For each key, the member of <see cref="RoomVisitTrigger"/> that a room carries to write it.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Writers = new Dictionary<string, string>([
+        .. Numbered("savescene", 1, 2),
+        .. Numbered("SaveZone", 4, 4),
+        .. Numbered("savezone", 5, 11),
+        .. Numbered("Savezone", 12, 23),
+        .. Numbered("savezone", 26, 29),
+        .. Numbered("Savezone", 30, 49),
+        .. Numbered("savezone_", 50, 119),
+    ])
+    {
+        ["scene15_2Main"] = "Savezone15_2",
+        ["scene16_2Main"] = "Savezone16_2",
+        ["scene25Main"] = "SaveZone25_0",
+        ["savezoneMain"] = "saveSaveZone",
+        ["scene4SaveMain"] = "SaveZone24",
+        ["scene4BossMain"] = "SaveZone25",
+    };
+
+    public static string Of(int room) => $"scene{room}Main";
+
+    private static IEnumerable<KeyValuePair<string, string>> Numbered(string stem, int first, int last) =>
+        Enumerable
+            .Range(first, last - first + 1)
+            .Select(room => KeyValuePair.Create(Of(room), $"{stem}{room}"));
+}
