@@ -60,6 +60,16 @@ public static class SavedKeys
     // Difficulty.
     public const string Hard = "hardNewMain";
 
+    // Settings. Of each pair, only the key of the present state exists.
+    public const string Language = "language";
+    public const string Quality = "QualitySetingsPref";
+    public const string Resolution = "ResolutionPref";
+    public const string FullScreen = "FullscreanPref";
+    public const string TouchControlsHidden = "hpanel";
+    public const string TouchControlsShown = "vpanel";
+    public const string AirHidden = "hidepanel";
+    public const string AirShown = "visionpanel";
+
     // Sound.
     public const string MusicVolume = "musicValume";
     public const string EffectsVolume = "sfxValumeValume";

@@ -9,6 +9,13 @@ public sealed class valume : Component
     public required Slider musicSlider { get; init; }
     public required Slider sfxSlider { get; init; }
 
+    /// <summary>Sets the mixer from the store, where no sliders are at hand.</summary>
+    public static void ApplySaved(Run run)
+    {
+        run.Audio.MusicDecibels = Decibels(run.Store.GetFloat(SavedKeys.MusicVolume, 1));
+        run.Audio.EffectsDecibels = Decibels(run.Store.GetFloat(SavedKeys.EffectsVolume, 1));
+    }
+
     public void LoadValume()
     {
         musicSlider.Value = Store.GetFloat(SavedKeys.MusicVolume, musicSlider.Value);
@@ -34,11 +41,13 @@ public sealed class valume : Component
         sfxSlider.Changed += _ => SetSFXValume();
     }
 
+    private static float Decibels(float volume) => 20 * MathF.Log10(Math.Clamp(volume, Quietest, 1));
+
     /// <summary>Stores a slider's value and gives it in decibels.</summary>
     private float Keep(Slider slider, string key)
     {
         slider.Value = Math.Clamp(slider.Value, slider.Min, slider.Max);
         Store.SetFloat(key, slider.Value);
-        return 20 * MathF.Log10(slider.Value);
+        return Decibels(slider.Value);
     }
 }
