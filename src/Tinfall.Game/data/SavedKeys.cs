@@ -57,6 +57,27 @@ public static class SavedKeys
     public const string LastExit3 = "LastExitName3";
     public const string SceneryFlipped = "flip1";
 
+    // The saved game. Its health, crystals and energy are guarded.
+    public const string SaveExists = "SavedNew2";
+    public const string LoadPending = "TimeToLoadNew2";
+    public const string SavedScene = "SavedSceneMain";
+    public const string SavedHealth = "PlayerCurrentHealthNewLoadMain";
+    public const string SavedCrystals = "CurrentPlayerScoreNewLoadMain";
+    public const string SavedEnergy = "EnergyScoreNewLoadMain";
+    public const string SavedStamina = "PlayerStaminaNewLoadMain";
+    public const string SavedX = "p_xnewMain";
+    public const string SavedY = "p_ynewMain";
+
+    // The older savers, which the saved game has nothing to do with.
+    public const string OldSaveExists = "SavedNew";
+    public const string OldPositionSaved = "Saved";
+    public const string OldLoadPending = "TimeToLoad";
+    public const string OldX = "p_x";
+    public const string OldY = "p_y";
+    public const string OldDirectionX = "PlayerDirectionX";
+    public const string OldDirectionY = "PlayerDirectionY";
+    public const string OldDirectionZ = "PlayerDirectionZ";
+
     // Difficulty.
     public const string Hard = "hardNewMain";
 

@@ -8,10 +8,10 @@ public static class Launch
     /// <summary>Starts the game as a player does.</summary>
     public static void Begin(Run run) => run.Enter(run.Content.FindScene(FirstScene)!);
 
-    /// <summary>Starts in any scene with a new game's guns, for development on a scratch store.</summary>
+    /// <summary>Starts in any scene with a new game's values, for development on a scratch store.</summary>
     public static void BeginIn(Run run, SceneSource scene)
     {
-        WeaponStats.Reset(run.Store);
+        NewGameReset.ApplyPastOpening();
         run.Enter(scene);
     }
 }

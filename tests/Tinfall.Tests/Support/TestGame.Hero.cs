@@ -16,7 +16,6 @@ public sealed partial class TestGame
         EnterRoom(
             $"area: green\ngrid: |\n  {grid.Replace("\n", "\n  ")}\nthings:\n  {things.Replace("\n", "\n  ")}"
         );
-        Hero.Stamina = Hero.MaxStamina;
         Wait(0.5f);
         return this;
     }

@@ -9,11 +9,14 @@ public sealed partial class TestGame
     private readonly List<string> errors = [];
 
     /// <summary>A run with no scene yet, for tests that fill the store or prepare something else first.</summary>
+    /// <param name="store">Taken as it is. Without one, the run is a new game whose opening is over.</param>
     public TestGame(int seed = 1, PrefStore? store = null)
     {
         Run = new Run(Content, seed, store);
         Run.Audio.Started += voice => Heard.Add(voice.Clip.Name);
         Run.Log.Written += (level, text) => (level == LogLevel.Error ? errors : Messages).Add(text);
+        if (store is null)
+            NewGameReset.ApplyPastOpening();
     }
 
     public Run Run { get; }

@@ -3,7 +3,8 @@ namespace Tinfall.Game;
 /// <summary>The hero's hearts: the count that lasts for the run, its icons, and the death when it runs out.</summary>
 public sealed class Health : Component
 {
-    private const int StartingHearts = 3;
+    public const int StartingHearts = 3;
+    public const int MostHearts = 15;
 
     private Entity? player;
 

@@ -13,5 +13,7 @@ public sealed class PickDef() : WeaponPickup(new Kind([SavedKeys.CanShoot, Saved
     {
         playerInventery.Enabled = true;
         base.Take();
+        // Last, so that the save holds the gun.
+        Scene.Find<savemanagers>()?.PlayerPosSave();
     }
 }

@@ -38,6 +38,13 @@ public sealed record Upgrade(Gun Gun, GunStat Stat, float Start, int Steps) : IC
     /// <summary>Whether a value has a step left. Rounded, because tenths do not add up exactly.</summary>
     public bool Allows(float value) => MathF.Round((value - Start) / Step) < Steps;
 
+    /// <summary>The nearest value that points could have bought.</summary>
+    public float InRange(float value)
+    {
+        var best = Start + Steps * Step;
+        return Math.Clamp(value, Math.Min(Start, best), Math.Max(Start, best));
+    }
+
     private static (string Key, string CountKey, float Step) ScaleOf(GunStat stat) =>
         stat switch
         {

@@ -46,6 +46,13 @@ public sealed class WeaponStats
         }
     }
 
+    /// <summary>Brings the stored values into range, and gives a new game's to those that are missing.</summary>
+    public static void Repair(PrefStore store)
+    {
+        foreach (var upgrade in Upgrade.Table.Values)
+            store.SetFloat(upgrade.Key, upgrade.InRange(store.GetFloat(upgrade.Key, upgrade.Start)));
+    }
+
     /// <summary>Takes the stored values. One that the store lacks stays as it is.</summary>
     public void Load(PrefStore store)
     {

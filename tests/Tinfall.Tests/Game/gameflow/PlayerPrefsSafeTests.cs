@@ -2,7 +2,7 @@ namespace Tinfall.Tests;
 
 public sealed class PlayerPrefsSafeTests
 {
-    private readonly PrefStore store = new TestGame().Store;
+    private readonly PrefStore store = new TestGame(store: PrefStore.InMemory()).Store;
 
     [Theory]
     [InlineData(0)]

@@ -18,7 +18,6 @@ public class UpgradeTests
     )
     {
         var game = OpenPage(points: 50);
-        WeaponStats.Reset(game.Store);
         foreach (
             var (name, stat, key, countKey, best) in new[]
             {

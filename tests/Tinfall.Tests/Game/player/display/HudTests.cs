@@ -17,6 +17,7 @@ public class HudTests
     {
         Health.HurtPlayer(1);
         Health.GetLife(3);
+        CarriedState.StoreHearts();
         game.Enter("moves").Tick();
         Assert.Equal("1100", Hearts);
 

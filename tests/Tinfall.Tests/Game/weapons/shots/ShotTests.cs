@@ -19,7 +19,7 @@ public class ShotTests
 
     [Theory]
     [InlineData("blue", 0.1)]
-    [InlineData("fire", 0.2)]
+    [InlineData("fire", 0.3)]
     [InlineData("green", 0.5)]
     [InlineData("red", 0.7)]
     [InlineData("freeze", 0.4)]

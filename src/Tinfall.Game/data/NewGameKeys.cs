@@ -1,0 +1,62 @@
+using static Tinfall.Game.SavedKeys;
+
+namespace Tinfall.Game;
+
+/// <summary>The saved keys that New Game deletes. It keeps the rest: settings, maps, reward boxes, most items.</summary>
+public static class NewGameKeys
+{
+    /// <summary>What the first-play sequence has set to 1 by the time it is over.</summary>
+    public static readonly string[] Opening =
+    [
+        "pausenew",
+        "intronew",
+        "portalnew",
+        "controlnew",
+        "begintext",
+        HeroShown,
+    ];
+
+    // csharpier-ignore
+    public static readonly string[] Deleted =
+    [
+        // The save, the hero and its guns.
+        SaveExists, LoadPending, SavedX, SavedY, LastExit,
+        SavedKeys.Stamina, CollectedKeys, Shield, ShieldShotsStart, DroneStart,
+        CanShoot, CurrentWeapon, BlueGun, FireGun, SavedKeys.GreenGun, RedGun, FreezeGun,
+        RedGunShown, FreezeGunShown,
+
+        // Story, hints and sound.
+        .. Opening, "tomas",
+        "jump_help", "jump_help_db", "crouch_help_new", "help_dash", "down_help_new", .. Series("takeenergy", 6),
+        MusicVolume, EffectsVolume, SecretSoundFound,
+
+        // The map.
+        .. RoomFlags.Writers.Keys, .. Numbered("teleport", 2, 15, "Main"), "VisitedRooms", SceneryFlipped,
+
+        // Bosses.
+        "bosstree", "slizing", "sandbug", "alien", "bighead", "storm", "bossfive", "bossrush",
+
+        // Pickups.
+        .. Numbered("adenergy", 2, 99), .. Numbered("hpnew", 2, 47), .. Series("fullrestore", 12),
+        "lifeDroid", .. Numbered("lifenew", 2, 12),
+        "crystnew", "pickPoint", "addenergyNew", "StatFistMain", "st", "boxdash",
+
+        // Keys, chests, gates and switches.
+        "bluekeysMain", "goldkeysMain", "greenkeysMain", "redkeysMain", "purplekeysMain", "silverkeysMain",
+        "addgoldKeyMain", "addgreenKeyMain", "addredKeyMain", "addpurpleKeyMain", "addsilverKeyMain",
+        .. Series("bluechest", 15), .. Series("goldchest", 21), .. Series("greenchest", 15), "greenBox",
+        .. Series("redcheast", 17), .. Series("purplechest", 23), .. Series("silvercheast", 25),
+        "goldgate", .. Series("greengate", 2),
+        "firstButton", "secondButton", "threedButton", "fourButton", "fiveButton", "sixButton",
+
+        // Nothing else uses these.
+        "musicnew", "portalvisiblenew", "gun", "addblueKeyMain", "WeaponList", "dead", "GameStart", "npc",
+        "rebinds", "bossthr", "bossfour", "bosssix",
+    ];
+
+    /// <summary>A series whose first key has no number.</summary>
+    private static IEnumerable<string> Series(string stem, int last) => [stem, .. Numbered(stem, 2, last)];
+
+    private static IEnumerable<string> Numbered(string stem, int first, int last, string ending = "") =>
+        Enumerable.Range(first, last - first + 1).Select(number => $"{stem}{number}{ending}");
+}
