@@ -29,7 +29,7 @@ public sealed class Image : Widget
             return;
         var (area, transform) = (Area, Transform);
         var shown = area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, Fill) } };
-        if (Scroller?.ScreenArea is { } clip)
+        if (Clipper?.ScreenArea is { } clip)
             shown = shown.Within(new Rect(ToLocal(clip.Min), ToLocal(clip.Max)));
 
         var border = Vector2.Min(new Vector2(Sprite.Border * Picture.PixelsPerUnit), area.Size / 2);

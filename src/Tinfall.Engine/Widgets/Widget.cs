@@ -17,6 +17,9 @@ public abstract class Widget : Drawable
     /// <summary>Stands it in the world, as a sign; its sizes are still given in pixels.</summary>
     public bool InWorld { get; set; }
 
+    /// <summary>Cuts off the widgets below it at its edge.</summary>
+    public bool Clips { get; set; }
+
     public override bool OnScreen => !InWorld;
     public override Rect Bounds => InWorld ? ScreenArea : base.Bounds;
 
@@ -66,7 +69,21 @@ public abstract class Widget : Drawable
     }
 
     /// <summary>The part of the canvas outside which it is neither seen nor hit.</summary>
-    internal Rect Clip => Scroller?.ScreenArea ?? Everywhere;
+    internal Rect Clip => Clipper?.ScreenArea ?? Everywhere;
+
+    /// <summary>The widget at whose edge it is cut off.</summary>
+    private protected Widget? Clipper
+    {
+        get
+        {
+            for (var above = Entity.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Find<Widget>() is { Clips: true } frame)
+                    return frame;
+            }
+            return Scroller;
+        }
+    }
 
     protected virtual Vector2 NaturalSize => Vector2.Zero;
 

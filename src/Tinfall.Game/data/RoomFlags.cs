@@ -22,6 +22,22 @@ public static class RoomFlags
         ["scene4BossMain"] = "SaveZone25",
     };
 
+    /// <summary>For each key, the member of <see cref="MapCell"/> that reads it.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Cells = new Dictionary<string, string>([
+        .. Numbered("zone_", 1, 2),
+        .. Numbered("zone_", 4, 23),
+        .. Numbered("zone_", 26, 119),
+    ])
+    {
+        ["scene60Main"] = "Zone_60",
+        ["scene15_2Main"] = "zone_15_2",
+        ["scene16_2Main"] = "zone_16_2",
+        ["scene25Main"] = "zone_25_0",
+        ["savezoneMain"] = "zone_3",
+        ["scene4SaveMain"] = "zone_24",
+        ["scene4BossMain"] = "zone_25",
+    };
+
     public static string Of(int room) => $"scene{room}Main";
 
     private static IEnumerable<KeyValuePair<string, string>> Numbered(string stem, int first, int last) =>

@@ -55,7 +55,7 @@ public static class ContentCheck
     private static SceneReport Describe(Scene scene, SceneSource source) =>
         new(
             source.Name,
-            source.File.StartsWith("rooms/", StringComparison.Ordinal) ? scene.Find<Room>()?.Area : null,
+            World.Of(scene.Run.Content).Find(source.Name)?.Area.Name,
             [.. scene.All<SceneExit>().Select(exit => exit.sceneToLoad.Name)],
             [.. scene.All<Component>().Select(component => component.Member)]
         );

@@ -60,15 +60,17 @@ public sealed class RoomReader
         var whole = new Rect(Vector2.Zero, new Vector2(grid.Width, grid.Height));
         yield return ("Boundary", Over(whole, place));
         if (world.Find(name) is { } room)
-            yield return (
-                "visit",
-                Over(
-                    whole,
-                    place,
-                    Is("room-visit", place),
-                    (RoomFlags.Writers[room.VisitFlag], NodeMap.Of(place))
-                )
-            );
+            yield return ("visit", Over(whole, place, Visit(room, place)));
+    }
+
+    /// <summary>What records that the hero has been here: for the map's cell, its percentage and the teleports.</summary>
+    private IEnumerable<(string, Node)> Visit(WorldRoom room, Place place)
+    {
+        yield return Is("room-visit", place);
+        yield return (RoomFlags.Writers[room.VisitFlag], NodeMap.Of(place));
+        yield return (nameof(RoomEnter), NodeMap.Of(place, ("roomID", new Scalar(place, name))));
+        if (Destination.Find(name) is { Flag: not null } destination)
+            yield return (destination.Unlocker, NodeMap.Of(place));
     }
 
     private IEnumerable<(string, Node)> Doors()
