@@ -31,7 +31,7 @@ public static class NewGameKeys
         MusicVolume, EffectsVolume, SecretSoundFound,
 
         // The map.
-        .. RoomFlags.Writers.Keys, .. Numbered("teleport", 2, 15, "Main"), "VisitedRooms", SceneryFlipped,
+        .. RoomFlags.Writers.Keys, .. Destination.All.Select(place => place.Flag).OfType<string>(), VisitedRooms, SceneryFlipped,
 
         // Bosses.
         "bosstree", "slizing", "sandbug", "alien", "bighead", "storm", "bossfive", "bossrush",

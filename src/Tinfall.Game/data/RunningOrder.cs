@@ -10,6 +10,9 @@ public static class RunningOrder
     public const int Restore = -90;
     public const int Entrances = -80;
 
+    /// <summary>A teleport's pad wins over the entrance that the last door named.</summary>
+    public const int Arrivals = -70;
+
     /// <summary>Guns are put back before the inventory looks for the one that was in hand.</summary>
     public const int WeaponReAdds = -30;
     public const int Inventory = -20;

@@ -78,6 +78,11 @@ public static class SavedKeys
     public const string OldDirectionY = "PlayerDirectionY";
     public const string OldDirectionZ = "PlayerDirectionZ";
 
+    // The map. The two markers outlast New Game.
+    public const string VisitedRooms = "VisitedRooms";
+    public const string Zone6Seen = "zona6";
+    public const string Zone12Seen = "zone_12";
+
     // Difficulty.
     public const string Hard = "hardNewMain";
 
@@ -95,6 +100,9 @@ public static class SavedKeys
     public const string MusicVolume = "musicValume";
     public const string EffectsVolume = "sfxValumeValume";
     public const string SecretSoundFound = "secretsound";
+
+    /// <summary>The key that exists once a destination of the teleports has been visited.</summary>
+    public static string Teleport(int destination) => $"teleport{destination}Main";
 
     /// <summary>A key of the guns as one of them has it: the blue gun's has no ending.</summary>
     public static string OfGun(string key, Gun gun) => gun == Gun.Blue ? key : $"{key}{gun}";

@@ -16,7 +16,7 @@ public sealed class teleportnineworld : ControlsUser
     protected override void OnCreated() =>
         pcontrols.Main.OpenTeleport.Performed += _ =>
         {
-            if (Teleporter.CanBeUsed(Run))
+            if (Scene.Find<GameFreeze>()?.IsInPlay != false)
                 teleport();
         };
 }
