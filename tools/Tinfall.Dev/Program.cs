@@ -6,6 +6,7 @@ var commands = new RootCommand("Tools for working on Tinfall.")
     new CheckCommand(),
     new ShotCommand(),
     new SheetCommand(),
+    new MapCommand(),
 };
 try
 {

@@ -22,7 +22,9 @@ public sealed class MapChart : Component
     protected override void OnCreated()
     {
         var world = World.Of(Run.Content);
-        foreach (var (room, template) in Run.Content.Derived(static content => new CellTemplates(content)).All)
+        foreach (
+            var (room, template) in Run.Content.Derived(static content => new CellTemplates(content)).All
+        )
             AddCell(room, template, world);
         Here.Entity.Active = present is not null;
         (Here.Entity.LocalPosition, Here.Size) = (present?.Center ?? default, present?.Size ?? default);

@@ -39,7 +39,11 @@ public sealed class World
         foreach (var (area, listed) in file["rooms"].Map.Entries)
         {
             foreach (var (name, room) in listed.Map.Entries)
-                Add(SceneSource.Read(name, content).Name, area.Among("area", areas), room.Map.Only("visit", "map"));
+                Add(
+                    SceneSource.Read(name, content).Name,
+                    area.Among("area", areas),
+                    room.Map.Only("visit", "map")
+                );
         }
         foreach (var door in file["doors"].Items)
         {
