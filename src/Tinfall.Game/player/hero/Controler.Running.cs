@@ -32,6 +32,12 @@ public sealed partial class Controler
     /// <summary>Brings the bar up to date at once, for those who change stamina while the hero rests.</summary>
     public void ShowStamina() => StaminaBar.Fill = Stamina / MaxStamina;
 
+    public void FillStamina()
+    {
+        Stamina = MaxStamina;
+        ShowStamina();
+    }
+
     private void ReadRunInput()
     {
         if (!canMove)

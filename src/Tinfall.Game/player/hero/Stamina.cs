@@ -7,8 +7,7 @@ public sealed class Stamina : Component
     {
         if (Scene.Find<Controler>() is not { } player)
             return;
-        player.Stamina = player.MaxStamina;
-        player.ShowStamina();
+        player.FillStamina();
         Log.Message("Стамина восстановлена до максимума!");
     }
 }
