@@ -8,7 +8,10 @@ public sealed class TouchControls : Component
 
     private long touchedTick;
 
-    protected override void OnSetUp() => Entity.Hidden = !Run.Shared<Use>().ByTouch;
+    /// <summary>Whether the player plays by them, even while a menu hides them.</summary>
+    public static bool AreInUse(Run run) => run.Shared<Use>().ByTouch;
+
+    protected override void OnSetUp() => Entity.Hidden = !AreInUse(Run);
 
     protected override void OnFrame()
     {
