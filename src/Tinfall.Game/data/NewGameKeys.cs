@@ -8,11 +8,11 @@ public static class NewGameKeys
     /// <summary>What the first-play sequence has set to 1 by the time it is over.</summary>
     public static readonly string[] Opening =
     [
-        "pausenew",
-        "intronew",
-        "portalnew",
-        "controlnew",
-        "begintext",
+        PauseButtonShown,
+        IntroOver,
+        PortalOver,
+        ControlsGiven,
+        OpeningLineShown,
         HeroShown,
     ];
 

@@ -83,6 +83,16 @@ public static class SavedKeys
     public const string Zone6Seen = "zona6";
     public const string Zone12Seen = "zone_12";
 
+    // The steps of the first-play sequence.
+    public const string ControlsGiven = "controlnew";
+    public const string OpeningLineShown = "begintext";
+    public const string PauseButtonShown = "pausenew";
+    public const string IntroOver = "intronew";
+    public const string PortalOver = "portalnew";
+
+    /// <summary>Switches the inventory in the first room. The game never writes it.</summary>
+    public const string InventoryGiven = "shootnew";
+
     // Difficulty.
     public const string Hard = "hardNewMain";
 

@@ -11,7 +11,11 @@ public static class Launch
     /// <summary>Starts in any scene with a new game's values, for development on a scratch store.</summary>
     public static void BeginIn(Run run, SceneSource scene)
     {
-        NewGameReset.ApplyPastOpening();
+        // Only the story leads into the first-play sequence; every room starts with the hero ready.
+        if (scene.Name == GameStart.StorySceneName)
+            NewGameReset.Apply();
+        else
+            NewGameReset.ApplyPastOpening();
         run.Enter(scene);
     }
 }

@@ -1,0 +1,11 @@
+namespace Tinfall.Game;
+
+/// <summary>Cancels the portal step of the first-play sequence.</summary>
+public sealed class scp : Component
+{
+    protected override void OnSetUp()
+    {
+        if (Scene.Find<GameStart>() is { } spawnapple)
+            spawnapple.CancelCalls(spawnapple.Portal);
+    }
+}
