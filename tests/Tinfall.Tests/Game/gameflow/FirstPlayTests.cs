@@ -59,7 +59,10 @@ public class FirstPlayTests
             Assert.True(SavedGame.Load());
             game.Tick();
             AssertPlayable(game);
-            Assert.All(NewGameKeys.Opening.Except([SavedKeys.PortalOver]), key => Assert.True(store.Has(key), key));
+            Assert.All(
+                NewGameKeys.Opening.Except([SavedKeys.PortalOver]),
+                key => Assert.True(store.Has(key), key)
+            );
         }
         Directory.Delete(folder, recursive: true);
     }

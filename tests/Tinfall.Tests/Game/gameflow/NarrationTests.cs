@@ -7,11 +7,35 @@ public class NarrationTests
     [Theory]
     [InlineData("story-arrival", "The planet is very similar to Earth", 134, 123, 132, 148, 128, 159, 153)]
     [InlineData("story-adrift", "Where am I !!!", 228, 221, 234, 259, 211, 247, 228)]
-    [InlineData("story-descent", "Need to find a place for a good landing.", 172, 142, 164, 198, 150, 186, 170)]
+    [InlineData(
+        "story-descent",
+        "Need to find a place for a good landing.",
+        172,
+        142,
+        164,
+        198,
+        150,
+        186,
+        170
+    )]
     [InlineData("story-orders", "", 130, 117)]
     [InlineData("story-leaving-together", "We’re taking off.", 340, 315, 366, 390, 318, 389, 370)]
-    [InlineData("story-leaving-alone", "Finally, I’m leaving this planet.", 175, 184, 171, 225, 176, 217, 196)]
-    public void A_narration_keeps_its_opening_and_its_lengths(string key, string opening, params int[] lengths)
+    [InlineData(
+        "story-leaving-alone",
+        "Finally, I’m leaving this planet.",
+        175,
+        184,
+        171,
+        225,
+        176,
+        217,
+        196
+    )]
+    public void A_narration_keeps_its_opening_and_its_lengths(
+        string key,
+        string opening,
+        params int[] lengths
+    )
     {
         var text = TestGame.Content.Texts[key];
         Assert.StartsWith(opening, text.In(0));
@@ -80,7 +104,7 @@ public class NarrationTests
         if (device == "key")
             game.Tap(Key.Enter);
         else if (device == "pad")
-            game.Input.Connect(DeviceKind.XboxPad).Press(PadButton.South);
+            game.Input.ConnectPad("pad", "", PadKind.Xbox).Tap(PadButton.South);
         else
             game.Click("skip");
         Assert.Equal(1, game.WaitUntil(() => game.Scene.Name == "GameStart"), 0.06);
