@@ -76,7 +76,7 @@ public class FirstPlayTests
 
     private static void AssertPlayable(TestGame game)
     {
-        Assert.False(game.Hero.sprite.Hidden || game.Shows("beam"));
+        Assert.False(game.Hero.sprite.Hidden || game.Shows("intro"));
         Assert.True(game.Shows("pause-button"));
         var start = game.Feet.X;
         game.Hold(Key.D, 0.3f);
