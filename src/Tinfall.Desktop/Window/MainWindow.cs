@@ -29,7 +29,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         (this.run, this.begin) = (run, begin);
         display = new Display(this, run.App);
         devices = new DeviceFeed(run.Input);
-        saves = new SaveWatch(run.Store);
+        saves = new SaveWatch(run);
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         Window.Title = Title;

@@ -6,19 +6,30 @@ namespace Tinfall.Desktop;
 internal sealed class SaveWatch
 {
     private static readonly TimeSpan BannerTime = TimeSpan.FromSeconds(6);
+    private static readonly Dictionary<StoreTrouble, string> Notices = new()
+    {
+        [StoreTrouble.PreviousUsed] = "store-previous-used",
+        [StoreTrouble.NothingUsable] = "store-nothing-usable",
+        [StoreTrouble.Unreadable] = "store-unreadable",
+        [StoreTrouble.InUse] = "store-in-use",
+    };
 
+    private readonly Run run;
     private readonly Stopwatch shown = new();
     private string? latest;
 
-    public SaveWatch(PrefStore store)
+    public SaveWatch(Run run)
     {
-        if (store.Notice is { } notice)
-            Tell(notice);
-        store.FlushFailed += reason => Tell($"The game could not be saved. {reason}");
+        this.run = run;
+        if (Notices.TryGetValue(run.Store.Trouble, out var notice))
+            Tell(Translate(notice));
+        run.Store.FlushFailed += reason => Tell($"{Translate("store-not-saved")} {reason}");
     }
 
     /// <summary>What to show over the game just now, if anything.</summary>
     public string? Banner => shown.Elapsed < BannerTime ? latest : null;
+
+    private string Translate(string key) => run.Content.Texts[key].In(run.Language);
 
     private void Tell(string message)
     {

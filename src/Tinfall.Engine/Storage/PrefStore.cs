@@ -20,19 +20,6 @@ public sealed class PrefStore : IDisposable
     /// <summary>What went wrong, if anything, when the store was opened.</summary>
     public StoreTrouble Trouble => folder?.Trouble ?? StoreTrouble.None;
 
-    /// <summary><see cref="Trouble"/> in words for the player; null when all is well.</summary>
-    public string? Notice =>
-        Trouble switch
-        {
-            StoreTrouble.PreviousUsed => "Your last save was damaged, so the one before it was loaded.",
-            StoreTrouble.NothingUsable =>
-                "Your saved game was damaged and could not be loaded. The file has been kept.",
-            StoreTrouble.Unreadable =>
-                "Your saved game could not be opened. To protect it, nothing will be saved.",
-            StoreTrouble.InUse => "The game is already running. This copy cannot save.",
-            _ => null,
-        };
-
     /// <summary>Why the last <see cref="Flush"/> failed; null if it did not.</summary>
     public string? FlushFailure { get; private set; }
 

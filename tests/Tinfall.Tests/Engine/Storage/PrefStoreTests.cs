@@ -18,7 +18,7 @@ public sealed class PrefStoreTests : IDisposable
         var fresh = Path.Combine(folder, "not", "made", "yet");
         using (var first = PrefStore.Open(fresh))
         {
-            Assert.Null(first.Notice);
+            Assert.Equal(StoreTrouble.None, first.Trouble);
             first.SetInt("least", int.MinValue);
             first.SetString("text", text);
             first.SetString("half a character", "\ud83d");
@@ -31,7 +31,7 @@ public sealed class PrefStoreTests : IDisposable
         }
 
         using var store = PrefStore.Open(fresh);
-        Assert.Null(store.Notice);
+        Assert.Equal(StoreTrouble.None, store.Trouble);
         Assert.Equal(int.MinValue, store.GetInt("least"));
         Assert.Equal(text, store.GetString("text"));
         Assert.False(store.Has("gone"));
@@ -173,7 +173,6 @@ public sealed class PrefStoreTests : IDisposable
     private (int Room, StoreTrouble Trouble) Restart()
     {
         using var store = PrefStore.Open(folder);
-        Assert.Equal(store.Trouble == StoreTrouble.None, store.Notice is null);
         return (store.GetInt("room"), store.Trouble);
     }
 
