@@ -17,19 +17,6 @@ internal sealed class Display
     public Display(MainWindow window, AppServices app)
     {
         (this.window, this.app) = (window, app);
-        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        app.Resolutions =
-        [
-            .. UsualHeights
-                .Select(height => new Resolution(height * 16 / 9, height))
-                .Where(
-                    (size, index) =>
-                        index == 0 || (size.Width <= desktop.Width && size.Height <= desktop.Height)
-                ),
-        ];
-        if (!app.Resolutions.Contains(app.Resolution))
-            app.Resolution = app.Resolutions[^1];
-
         // Full screen borrows the desktop's own mode: it is instant and leaves other windows where they are.
         graphics = new GraphicsDeviceManager(window)
         {
@@ -48,6 +35,23 @@ internal sealed class Display
             window.GraphicsDevice.PresentationParameters.BackBufferWidth,
             window.GraphicsDevice.PresentationParameters.BackBufferHeight
         );
+
+    /// <summary>Tells the game which sizes this desktop can show.</summary>
+    public static void OfferResolutions(AppServices app)
+    {
+        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        app.Resolutions =
+        [
+            .. UsualHeights
+                .Select(height => new Resolution(height * 16 / 9, height))
+                .Where(
+                    (size, index) =>
+                        index == 0 || (size.Width <= desktop.Width && size.Height <= desktop.Height)
+                ),
+        ];
+        if (!app.Resolutions.Contains(app.Resolution))
+            app.Resolution = app.Resolutions[^1];
+    }
 
     public void Apply()
     {

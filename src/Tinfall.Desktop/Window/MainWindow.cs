@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Tinfall.Game;
 
 namespace Tinfall.Desktop;
 
@@ -27,6 +28,9 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     public MainWindow(Run run, Action<Run> begin)
     {
         (this.run, this.begin) = (run, begin);
+        // In this order the window opens as the player left it, and a first banner is in their language.
+        Display.OfferResolutions(run.App);
+        settings.ApplySaved(run);
         display = new Display(this, run.App);
         devices = new DeviceFeed(run.Input);
         saves = new SaveWatch(run);
