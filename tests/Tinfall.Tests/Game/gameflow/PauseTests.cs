@@ -152,7 +152,7 @@ public class PauseTests
     [InlineData(3)]
     public void No_run_of_presses_leaves_the_game_frozen_without_a_menu(int seed)
     {
-        var game = TestGame.OnGrid(Floor);
+        var game = TestGame.OnGrid(Floor, "pad: { is: teleporter, at: [5.5, 1] }");
         var (pad, keys, dice) = (game.Input.ConnectPad("pad", "", PadKind.Xbox), game.Input.Keyboard, new Random(seed));
         Action[] presses =
         [
@@ -164,6 +164,7 @@ public class PauseTests
             () => pad.Tap(PadButton.East),
             () => game.Input.Mouse.Click(game.SpotOf("pause-button")),
             () => game.Input.Mouse.Click(new Vector2(640, dice.Next(200, 450))),
+            () => game.Input.Mouse.Click(new Vector2(5, 400)),
         ];
         for (var i = 0; i < 1500; i++)
         {
