@@ -153,7 +153,11 @@ public class PauseTests
     public void No_run_of_presses_leaves_the_game_frozen_without_a_menu(int seed)
     {
         var game = TestGame.OnGrid(Floor, "pad: { is: teleporter, at: [5.5, 1] }");
-        var (pad, keys, dice) = (game.Input.ConnectPad("pad", "", PadKind.Xbox), game.Input.Keyboard, new Random(seed));
+        var (pad, keys, dice) = (
+            game.Input.ConnectPad("pad", "", PadKind.Xbox),
+            game.Input.Keyboard,
+            new Random(seed)
+        );
         Action[] presses =
         [
             () => keys.Tap(Key.Escape),

@@ -76,11 +76,19 @@ public class SettingsTests
     [Theory]
     [InlineData("touch-switch", "touch-controls", "hpanel", "vpanel")]
     [InlineData("air-switch", "vignette", "hidepanel", "visionpanel")]
-    public void A_switch_hides_its_thing_here_and_in_later_rooms(string toggle, string thing, string hidden, string shown)
+    public void A_switch_hides_its_thing_here_and_in_later_rooms(
+        string toggle,
+        string thing,
+        string hidden,
+        string shown
+    )
     {
         var game = OpenPage();
         game.Click(toggle);
-        Assert.Equal((false, true, false), (game.Shows(thing), game.Store.Has(hidden), game.Store.Has(shown)));
+        Assert.Equal(
+            (false, true, false),
+            (game.Shows(thing), game.Store.Has(hidden), game.Store.Has(shown))
+        );
         Assert.Contains("off", game.Lines);
         Assert.False(game.Enter("moves").Shows(thing));
 
