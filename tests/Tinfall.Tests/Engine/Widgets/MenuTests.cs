@@ -113,6 +113,7 @@ public class MenuTests
     {
         game.EnterWith(
             """
+            input: { SceneInput: }
             hud: { is: hud }
             gone: { is: button }
             low: { is: button, at: [0, -200] }
