@@ -113,8 +113,7 @@ public class MenuTests
     {
         game.EnterWith(
             """
-            input: { SceneInput: }
-            hud: { is: hud }
+            hud: { is: hud, children: { pause-menu: none, pause-button: { Button: { click: [] } } } }
             gone: { is: button }
             low: { is: button, at: [0, -200] }
             high: { is: button, at: [0, 100], Button: { click: Score.MinusPoint } }
