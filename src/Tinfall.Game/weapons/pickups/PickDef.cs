@@ -13,6 +13,7 @@ public sealed class PickDef() : WeaponPickup(new Kind([SavedKeys.CanShoot, Saved
     {
         playerInventery.Enabled = true;
         base.Take();
+        Scene.Find<Controler>()?.FillStamina();
         // Last, so that the save holds the gun.
         Scene.Find<savemanagers>()?.PlayerPosSave();
     }
