@@ -57,6 +57,6 @@ public static class NewGameKeys
     /// <summary>A series whose first key has no number.</summary>
     private static IEnumerable<string> Series(string stem, int last) => [stem, .. Numbered(stem, 2, last)];
 
-    private static IEnumerable<string> Numbered(string stem, int first, int last, string ending = "") =>
-        Enumerable.Range(first, last - first + 1).Select(number => $"{stem}{number}{ending}");
+    private static IEnumerable<string> Numbered(string stem, int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(number => $"{stem}{number}");
 }

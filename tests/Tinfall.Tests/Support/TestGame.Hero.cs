@@ -20,6 +20,16 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Kills the hero and takes the death menu's way back to the save, which must exist.</summary>
+    public void DieAndContinue()
+    {
+        Health.HurtPlayer(Health.health);
+        WaitUntil(() => Focused == "continue");
+        Tap(Key.Enter);
+        WaitUntil(() => Health.health > 0);
+        Tick();
+    }
+
     /// <summary>Plays for a while and gives the greatest height that the hero's feet reach.</summary>
     public float HighestIn(float seconds)
     {

@@ -22,11 +22,12 @@ public sealed class SaveBoxx : ControlsUser
         Close();
         savemenu.Active = openEfect.Active = saved;
         failure.Active = !saved;
+        Entity.Hidden = true;
         SoundManagers.PlaySound(saved ? Sounds.Saved : Sounds.Error);
         After(dashTime, Close);
     }
 
-    public void Close() => savemenu.Active = openEfect.Active = failure.Active = false;
+    public void Close() => savemenu.Active = openEfect.Active = failure.Active = Entity.Hidden = false;
 
     public void quitgame() => Run.LoadScene(SceneNames.Menu);
 

@@ -72,7 +72,7 @@ public sealed class SavingTests : IDisposable
         game.Store.SetInt(SavedKeys.Shield, 1);
         game.Hero.ActivateDron();
         game.Hold(Key.A, seconds: 0.5f);
-        Continue(game);
+        game.DieAndContinue();
 
         Assert.Equal((2, 0), (game.Store.GetInt("adenergy2"), game.Store.GetInt("adenergy3")));
         Assert.Empty(PickupManager.Instance.pickedItems);
@@ -143,7 +143,7 @@ public sealed class SavingTests : IDisposable
         game.Store.SetInt(SavedKeys.HeartContainers, containers);
         game.Store.SetFloat(SavedKeys.SavedStamina, amount);
         game.Store.SetFloat(SavedKeys.GunInterval, amount);
-        Continue(game);
+        game.DieAndContinue();
 
         Assert.Equal(0, Vector2.Distance(start, game.Hero.Position), 0.05);
         Assert.Equal(((soundHealth, soundContainers), soundStamina), (Hearts, game.Hero.Stamina));
