@@ -28,13 +28,13 @@ public static class NewGameKeys
         // Story, hints and sound.
         .. Opening, "tomas",
         "jump_help", "jump_help_db", "crouch_help_new", "help_dash", "down_help_new", .. Series("takeenergy", 6),
-        MusicVolume, EffectsVolume, SecretSoundFound,
+        SecretSoundFound,
 
         // The map.
         .. RoomFlags.Writers.Keys, .. Destination.All.Select(place => place.Flag).OfType<string>(), VisitedRooms, SceneryFlipped,
 
         // Bosses.
-        "bosstree", "slizing", "sandbug", "alien", "bighead", "storm", "bossfive", "bossrush",
+        "bosstree", "slizing", "sandbug", "alien", "bighead", "storm", "bossfive", BossRush,
 
         // Pickups.
         .. Numbered("adenergy", 2, 99), .. Numbered("hpnew", 2, 47), .. Series("fullrestore", 12),

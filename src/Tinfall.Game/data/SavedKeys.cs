@@ -96,6 +96,14 @@ public static class SavedKeys
     // Difficulty.
     public const string Hard = "hardNewMain";
 
+    // Written with the difficulty and read by nothing.
+    public const string HardHealing = "hardhealNewMain";
+    public const string Normal = "normalNewMain";
+    public const string NormalHealing = "normalhealNewMain";
+
+    /// <summary>Exists once the boss rush has been earned.</summary>
+    public const string BossRush = "bossrush";
+
     // Settings. Of each pair, only the key of the present state exists.
     public const string Language = "language";
     public const string Quality = "QualitySetingsPref";

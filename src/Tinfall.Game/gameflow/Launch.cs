@@ -3,10 +3,8 @@ namespace Tinfall.Game;
 /// <summary>How a run begins.</summary>
 public static class Launch
 {
-    private const string FirstScene = "moves";
-
     /// <summary>Starts the game as a player does.</summary>
-    public static void Begin(Run run) => run.Enter(run.Content.FindScene(FirstScene)!);
+    public static void Begin(Run run) => run.Enter(run.Content.FindScene(SceneNames.StartUp)!);
 
     /// <summary>Starts in any scene with a new game's values, for development on a scratch store.</summary>
     public static void BeginIn(Run run, SceneSource scene)
