@@ -18,14 +18,16 @@ var scene = new Option<string>("--scene")
     Description = "Start in this scene. The saved game is neither read nor written.",
     HelpName = "NAME",
 };
+var verbose = new Option<bool>("--verbose") { Description = "Print each scene as it begins, and the whole log." };
 var command = new RootCommand("Tinfall: a robot, a strange planet and a long way home.")
 {
     saveDir,
     seed,
     scene,
+    verbose,
 };
 command.SetAction(parsed =>
-    Startup.Play(parsed.GetValue(saveDir)?.FullName, parsed.GetValue(seed), parsed.GetValue(scene))
+    Startup.Play(parsed.GetValue(saveDir)?.FullName, parsed.GetValue(seed), parsed.GetValue(scene), parsed.GetValue(verbose))
 );
 
 try

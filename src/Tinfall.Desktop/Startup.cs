@@ -7,7 +7,7 @@ namespace Tinfall.Desktop;
 internal static class Startup
 {
     /// <summary>The exit code: 0 unless the last save failed.</summary>
-    public static int Play(string? saveFolder, int? seed, string? sceneName)
+    public static int Play(string? saveFolder, int? seed, string? sceneName, bool verbose)
     {
         var content = GameContent.Open();
         var scene = sceneName is null ? null : Find(sceneName, content);
@@ -19,9 +19,10 @@ internal static class Startup
         var run = new Run(content, seed ?? Random.Shared.Next(), store);
         run.Log.Written += (level, text) =>
         {
-            if (level != LogLevel.Message)
+            if (verbose || level != LogLevel.Message)
                 Console.Error.WriteLine($"{level}: {text}");
         };
+        run.SceneLoaded += loaded => run.Log.Message($"Scene {loaded.Name}");
 
         try
         {

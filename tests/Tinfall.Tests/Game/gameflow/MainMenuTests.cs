@@ -41,7 +41,7 @@ public class MainMenuTests
         if (device == "key")
             game.Input.Keyboard.Tap(Key.Enter);
         else if (device == "pad")
-            game.Input.AddPad().Tap(PadButton.South);
+            game.Input.ConnectPad("Pad", "usb", PadKind.Xbox).Tap(PadButton.South);
         else if (device == "mouse")
             game.Input.Mouse.Click(overNewGame);
         else
@@ -77,7 +77,7 @@ public class MainMenuTests
         Assert.False(game.Run.App.QuitRequested);
 
         Press(game, "quit");
-        game.Tap(Key.Up);
+        game.Tap(Key.UpArrow);
         game.Tap(Key.Enter);
         Assert.True(game.Run.App.QuitRequested);
     }
