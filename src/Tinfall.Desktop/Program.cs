@@ -18,7 +18,10 @@ var scene = new Option<string>("--scene")
     Description = "Start in this scene. The saved game is neither read nor written.",
     HelpName = "NAME",
 };
-var verbose = new Option<bool>("--verbose") { Description = "Print each scene as it begins, and the whole log." };
+var verbose = new Option<bool>("--verbose")
+{
+    Description = "Print each scene as it begins, and the whole log.",
+};
 var command = new RootCommand("Tinfall: a robot, a strange planet and a long way home.")
 {
     saveDir,
@@ -27,7 +30,12 @@ var command = new RootCommand("Tinfall: a robot, a strange planet and a long way
     verbose,
 };
 command.SetAction(parsed =>
-    Startup.Play(parsed.GetValue(saveDir)?.FullName, parsed.GetValue(seed), parsed.GetValue(scene), parsed.GetValue(verbose))
+    Startup.Play(
+        parsed.GetValue(saveDir)?.FullName,
+        parsed.GetValue(seed),
+        parsed.GetValue(scene),
+        parsed.GetValue(verbose)
+    )
 );
 
 try

@@ -100,7 +100,11 @@ public class MainMenuTests
     [Theory]
     [InlineData("normal", SavedKeys.Normal, SavedKeys.Hard)]
     [InlineData("hard", SavedKeys.Hard, SavedKeys.Normal)]
-    public void New_game_replaces_the_save_and_the_difficulty_but_keeps_the_volumes(string choice, string set, string gone)
+    public void New_game_replaces_the_save_and_the_difficulty_but_keeps_the_volumes(
+        string choice,
+        string set,
+        string gone
+    )
     {
         var game = AtMainButtons(savedIn: "SaveScene");
         game.Store.SetInt(gone, 1);
@@ -151,7 +155,10 @@ public class MainMenuTests
     public void Every_text_fits_in_every_language()
     {
         var game = AtMainButtons();
-        var labels = game.Scene.Roots.SelectMany(root => root.Tree()).Select(part => part.Find<Label>()).OfType<Label>();
+        var labels = game
+            .Scene.Roots.SelectMany(root => root.Tree())
+            .Select(part => part.Find<Label>())
+            .OfType<Label>();
         foreach (var language in Enum.GetValues<lang.Language>())
         {
             game.Run.Language = (int)language;
@@ -172,7 +179,8 @@ public class MainMenuTests
         return game;
     }
 
-    private static string OpenPage(TestGame game) => game.Entity("pages").Children.Single(page => page.Active).Name;
+    private static string OpenPage(TestGame game) =>
+        game.Entity("pages").Children.Single(page => page.Active).Name;
 
     private static void Press(TestGame game, params string[] buttons)
     {
