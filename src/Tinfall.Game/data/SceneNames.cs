@@ -6,5 +6,6 @@ public static class SceneNames
     public const string StartUp = "start-up";
     public const string Menu = "menu";
     public const string Story = "episode";
+    public const string FirstRoom = "GameStart";
     public const string BossRush = "BossOne";
 }

@@ -10,7 +10,7 @@ public static class Launch
     public static void BeginIn(Run run, SceneSource scene)
     {
         // Only the story leads into the first-play sequence; every room starts with the hero ready.
-        if (scene.Name == GameStart.StorySceneName)
+        if (scene.Name == SceneNames.Story)
             NewGameReset.Apply();
         else
             NewGameReset.ApplyPastOpening();

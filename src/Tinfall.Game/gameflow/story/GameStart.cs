@@ -3,9 +3,6 @@ namespace Tinfall.Game;
 /// <summary>The first-play sequence: the hero arrives, gets its controls and is saved. Each step happens once.</summary>
 public sealed class GameStart : Component
 {
-    public const string SceneName = "GameStart";
-    public const string StorySceneName = "episode";
-
     private const float ArrivalSeconds = 1;
     private const float PortalSeconds = 2;
     private const float NoticeSeconds = 2;

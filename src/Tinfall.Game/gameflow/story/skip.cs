@@ -17,6 +17,6 @@ public sealed class skip : Component
     private IEnumerator<Wait> Leave()
     {
         yield return Wait.Seconds(LeavingSeconds);
-        Run.LoadScene(GameStart.SceneName);
+        Run.LoadScene(SceneNames.FirstRoom);
     }
 }
