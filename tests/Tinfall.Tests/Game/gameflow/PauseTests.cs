@@ -27,14 +27,7 @@ public class PauseTests
         game.PauseAndClick(way);
         Assert.True(game.Shows(page));
         Assert.Contains(game.Run.Focus.Current!.Entity, game.Entity(page).Tree());
-        for (game.Run.Language = 0; game.Run.Language < 7; game.Run.Language++)
-        {
-            game.Tick();
-            Assert.All(
-                game.Entity(page).Tree().SelectMany(part => part.Components).OfType<Label>(),
-                label => Assert.True(label.Fits, label.Text)
-            );
-        }
+        AssertFits(game, page);
 
         foreach (var _ in way.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             Tap(game, pad, PadButton.East);
@@ -87,6 +80,7 @@ public class PauseTests
             Assert.Equal((0, false), (game.Run.Clock.Scale, game.Scene.Get<Paused>().GameIsPaused));
         }
         Assert.Equal("continue", game.Focused);
+        AssertFits(game, "DeadUI");
     }
 
     [Theory]
@@ -142,6 +136,7 @@ public class PauseTests
         Health.HurtPlayer(99);
         game.Tick(2);
         Assert.Contains("Restart from the first boss", game.Lines);
+        AssertFits(game, "DeadUI");
         game.Tap(Key.Enter);
         Assert.True(game.Scene.Name == "BossOne" || game.Messages.Exists(text => text.Contains("BossOne")));
     }
@@ -183,6 +178,18 @@ public class PauseTests
         for (var i = 0; i < 2 && game.Run.Clock.Scale == 0; i++)
             game.Tap(Key.Escape);
         AssertPlays(game);
+    }
+
+    private static void AssertFits(TestGame game, string page)
+    {
+        for (game.Run.Language = 0; game.Run.Language < 7; game.Run.Language++)
+        {
+            game.Tick();
+            Assert.All(
+                game.Entity(page).Tree().SelectMany(part => part.Components).OfType<Label>(),
+                label => Assert.True(label.Fits, label.Text)
+            );
+        }
     }
 
     private static void Tap(TestGame game, Pad pad, PadButton button)
