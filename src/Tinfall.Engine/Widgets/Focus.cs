@@ -25,6 +25,9 @@ public sealed class Focus
         private set;
     }
 
+    /// <summary>Whether a page of a menu is shown.</summary>
+    public bool IsInMenu => Panel.FrontOf(run.Scene) is not null;
+
     /// <summary>Gives the focus to an entity's control, which may be shown later in the same tick.</summary>
     public void Give(Entity? entity) => Give(entity?.Find<Control>());
 

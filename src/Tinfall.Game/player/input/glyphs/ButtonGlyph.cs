@@ -14,8 +14,8 @@ public sealed class ButtonGlyph : IconElement
 
     protected override Sprite? PictureIn(ControlIconsSet iconSet)
     {
-        var inUse = TouchControls.AreInUse(Run) ? Manager.touchIcons : iconSet;
-        return (Entity.FindAbove<LayoutPage>()?.Icons ?? inUse)[Action];
+        var byTouch = TouchControls.AreInUse(Run) || Run.Input.LastUsed is Touchscreen;
+        return (Entity.FindAbove<LayoutPage>()?.Icons ?? (byTouch ? Manager.touchIcons : iconSet))[Action];
     }
 
     private void Show() => SetIcon(Manager.lastIconSet);

@@ -30,6 +30,7 @@ public class TouchControlsTests
     [InlineData("touch-drop", ActionNames.JumpDown)]
     [InlineData("touch-modifier", ActionNames.Modifier)]
     [InlineData("touch-fire", ActionNames.Fire)]
+    [InlineData("touch-interact", ActionNames.Interactive)]
     [InlineData("touch-next-gun", ActionNames.SelectGunRight)]
     [InlineData("touch-previous-gun", ActionNames.SelectGunLeft)]
     public void One_finger_steers_while_another_holds_an_action(string button, string action)
@@ -46,6 +47,25 @@ public class TouchControlsTests
         game.Lift(2);
         game.Lift(1);
         Assert.Equal((Vector2.Zero, false), (Stick, controls.asset[action].IsPressed));
+    }
+
+    [Fact]
+    public void None_covers_another_or_the_display()
+    {
+        game.Tick();
+        var controls = Widgets("touch-controls").OfType<Control>().ToList();
+        var others = Widgets("hud").Where(widget => widget.Entity.IsActive).Concat(controls).ToList();
+        Assert.All(
+            controls,
+            control =>
+                Assert.DoesNotContain(
+                    others,
+                    other => other != control && other.ScreenArea.Overlaps(control.ScreenArea)
+                )
+        );
+
+        IEnumerable<Widget> Widgets(string root) =>
+            game.Entity(root).Tree().SelectMany(entity => entity.Components).OfType<Widget>();
     }
 
     [Fact]

@@ -1,0 +1,10 @@
+namespace Tinfall.Game;
+
+/// <summary>The components that can be placed but do nothing.</summary>
+public sealed class Inert : Component
+{
+    public static readonly string[] Members = ["GameMenu", "oldman"];
+
+    /// <summary>A button may name it, to no effect.</summary>
+    public void OnClick() { }
+}
