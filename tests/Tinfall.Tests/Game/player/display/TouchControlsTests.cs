@@ -50,6 +50,25 @@ public class TouchControlsTests
     }
 
     [Fact]
+    public void A_finger_opens_the_map_and_finds_the_controls_again_on_closing_it()
+    {
+        game.Touch(1, "stick");
+        game.Lift(1);
+        for (var time = 0; time < 2; time++)
+        {
+            game.Touch(1, "touch-map");
+            game.Wait(0.2f);
+            game.Lift(1);
+            Assert.Equal((true, false), (game.Scene.Find<mapzoom>() is not null, AreDrawn));
+
+            var back = game.Run.Focus.Current!.ScreenArea.Center;
+            game.Input.Touchscreen.Tap(1, Picture.ScreenSize / 2 + back * new Vector2(1, -1));
+            game.Wait(0.2f);
+            Assert.True(AreDrawn);
+        }
+    }
+
+    [Fact]
     public void None_covers_another_or_the_display()
     {
         game.Tick();
