@@ -110,6 +110,25 @@ public class PauseTests
         AssertPlays(game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_leads_to_a_main_menu_in_which_time_runs(bool dead)
+    {
+        var game = TestGame.In("moves");
+        if (dead)
+        {
+            Health.HurtPlayer(99);
+            game.Tick(2);
+            game.Click("give-up");
+        }
+        else
+        {
+            game.PauseAndClick("to-quit quit");
+        }
+        Assert.Equal(("menu", 1), (game.Scene.Name, game.Run.Clock.Scale));
+    }
+
     [Fact]
     public void Pausing_ducks_the_music_alone_and_leaving_the_scene_brings_it_back()
     {
