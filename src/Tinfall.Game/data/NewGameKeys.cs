@@ -27,7 +27,7 @@ public static class NewGameKeys
 
         // Story, hints and sound.
         .. Opening, "tomas",
-        "jump_help", "jump_help_db", "crouch_help_new", "help_dash", "down_help_new", .. Series("takeenergy", 6),
+        JumpPromptSeen, AirJumpPromptSeen, CrouchPromptSeen, DashPromptSeen, DropPromptSeen, .. Series(EnergyHint, 6),
         SecretSoundFound,
 
         // The map.

@@ -93,6 +93,19 @@ public static class SavedKeys
     /// <summary>Switches the inventory in the first room. The game never writes it.</summary>
     public const string InventoryGiven = "shootnew";
 
+    // The tutorial prompts that have been read.
+    public const string CrouchPromptSeen = "crouch_help_new";
+    public const string DashPromptSeen = "help_dash";
+    public const string DropPromptSeen = "down_help_new";
+    public const string JumpPromptSeen = "jump_help";
+    public const string AirJumpPromptSeen = "jump_help_db";
+
+    // Written as a hint pop-up closes, and read by nothing. The first is also followed by 2 to 6.
+    public const string EnergyHint = "takeenergy";
+    public const string DashHint = "addBlueKey";
+    public const string AirJumpHint = "DoubleJump";
+    public const string ClashHint = "takeclash";
+
     // Difficulty.
     public const string Hard = "hardNewMain";
 

@@ -87,6 +87,7 @@ public sealed class RoomReader
                 $"exit-{here.Mark}",
                 Over(doorway.Exit, place, Is("exit", place), ("swichLevel_2", exit))
             );
+            yield return ($"door-light-{here.Mark}", Light(doorway, place));
             yield return (
                 $"entrance-{here.Mark}",
                 NodeMap.Of(
@@ -97,6 +98,20 @@ public sealed class RoomReader
                 )
             );
         }
+    }
+
+    /// <summary>The template shows a way out to the right, one cell wide; this turns it and fits it to an opening.</summary>
+    private NodeMap Light(Doorway doorway, Place place)
+    {
+        var (cells, outward) = (doorway.Cells, doorway.Outward);
+        var span = new Vector2(1, Math.Max(cells.Size.X, cells.Size.Y));
+        return NodeMap.Of(
+            place,
+            Is("door-light", place),
+            ("at", Pair(place, origin + cells.Center + outward / 2)),
+            ("angle", Number(place, float.RadiansToDegrees(MathF.Atan2(outward.Y, outward.X)))),
+            ("children", NodeMap.Of(place, ("light", NodeMap.Of(place, ("scale", Pair(place, span))))))
+        );
     }
 
     /// <summary>An entity whose box covers an area of the grid.</summary>
