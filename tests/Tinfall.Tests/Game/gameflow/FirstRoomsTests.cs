@@ -10,16 +10,17 @@ public class FirstRoomsTests
         game.Enter("GameStart").Wait(1.5f);
         var (pilot, hearts) = (new Pilot(game), Health.health);
 
-        pilot.Run(25).Jump(28).Jump(33).Jump(39).Run(56).Shoot("treeEnemy16");
+        pilot.Run(25).Jump(28).Jump(33).Jump(39).Run(60).Shoot("treeEnemy16");
         pilot.Run(67).Jump(71).Leave(Key.D, "room-2");
         pilot.Run(17).Shoot("treeEnemy").Jump(22).Run(28).AirJump(32);
-        pilot.Run(35).AirJump(47.5f).Jump(51).Jump(49).Jump(51).Jump(49).Jump(49).Jump(53).Jump(56);
+        pilot.Run(37).Shoot("treeEnemy2").Run(47).Jump(51);
+        pilot.Jump(51).Jump(49).Jump(51).Jump(49).Jump(49).Jump(53).Jump(56);
         pilot.Run(62).Drop().Leave(Key.D, "SaveScene");
         pilot.Run(game.Entity("save-point").Position.X);
         game.Tap(Key.R);
 
         pilot.Leave(Key.A, "room-2");
-        pilot.Run(62).AirJump(62).Run(49).Jump(40).Run(33).AirJump(16);
+        pilot.Run(62).AirJump(62).Run(49).Jump(40).Run(29).Shoot("treeEnemy").Run(21).Jump(16);
         pilot.Run(10).Jump(6).Leave(Key.A, "GameStart");
         pilot.Run(66).Shoot("treeEnemy16");
         pilot.Run(46).Jump(43).Jump(39).Jump(32).Run(14);
