@@ -5,7 +5,7 @@ public sealed class WorldSheet
 {
     private const float DoorInset = 9;
 
-    private static readonly Vector2 Square = new(120, 72);
+    private static readonly Vector2 Square = new(120, 84);
     private static readonly Rgba Background = Rgba.Hex(0x10161f);
     private static readonly Rgba Faint = Rgba.Hex(0x8a98ab);
     private static readonly Rgba Apart = Rgba.Hex(0xff4040);
@@ -52,8 +52,8 @@ public sealed class WorldSheet
     {
         var area = InPixels(room.Map);
         Fill(area.Grown(-2), room.Area.Color.Faded(0.35f));
-        Write(room.Name, area.Center + new Vector2(0, 8), Rgba.White);
-        Write(room.VisitFlag, area.Center - new Vector2(0, 8), room.Area.Color);
+        Write(room.Name, area.Center + new Vector2(0, 16), Rgba.White);
+        Write(room.VisitFlag, area.Center - new Vector2(0, 16), room.Area.Color);
     }
 
     /// <summary>A door between rooms that do not touch is red.</summary>

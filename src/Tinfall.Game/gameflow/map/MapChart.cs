@@ -19,6 +19,9 @@ public sealed class MapChart : Component
     /// <summary>Is laid over the present room.</summary>
     public required Widget Here { get; init; }
 
+    /// <summary>The hero's mark in it, which keeps its size at any zoom.</summary>
+    public required Entity Pin { get; init; }
+
     protected override void OnCreated()
     {
         var world = World.Of(Run.Content);
@@ -36,6 +39,7 @@ public sealed class MapChart : Component
     protected override void OnLateFrame()
     {
         var scale = Entity.LocalScale;
+        Pin.LocalScale = Vector2.One / scale;
         var middle = -Entity.LocalPosition / scale;
         var reach = (Window.Area.Size / 2 - new Vector2(Margin)) / scale;
         Vector2? shortest = null;
