@@ -94,19 +94,19 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData("zonaW: { zone: mark }", true)]
-    [InlineData("zone21f: { zone: mark }", true)]
-    [InlineData("SaveZone1: {}, sceneFlip: { flip: mark }", true)]
-    [InlineData("zone_1: { zone1: mark }", false)]
+    [InlineData("zonaW: { zone: lamp }", true)]
+    [InlineData("zone21f: { zone: lamp }", true)]
+    [InlineData("SaveZone1: {}, sceneFlip: { flip: lamp }", true)]
+    [InlineData("zone_1: { zone1: lamp }", false)]
     public void A_marker_that_the_hero_has_touched_shows_from_the_next_visit(string parts, bool shown)
     {
         var things = $$"""
-            marker: { at: [2, 2], layer: Sensor, BoxCollider: { trigger: true }, {{parts}} }
-            mark: { active: false }
+            marker: { at: [2, 2], layer: Sensor, BoxCollider: { size: 2, trigger: true }, {{parts}} }
+            lamp: { active: false }
             """;
         var game = TestGame.OnGrid(Floor, things);
-        Assert.False(game.Shows("mark"));
-        Assert.Equal(shown, game.EnterGrid(Floor, things).Shows("mark"));
+        Assert.False(game.Shows("lamp"));
+        Assert.Equal(shown, game.EnterGrid(Floor, things).Shows("lamp"));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public class MapTests
             reveal:
               at: [7, 2]
               layer: Sensor
-              BoxCollider: { trigger: true }
+              BoxCollider: { size: 2, trigger: true }
               mapsystems: { zone: part, zone_empty: blank }
               children: { part: {}, blank: {} }
             """
