@@ -44,6 +44,8 @@ public sealed partial class teleportMenu : ControlsUser
 
     protected override void OnCreated()
     {
+        // The page belongs on the screen, wherever in the world its pad stands.
+        (teleportmenu.Position, teleportmenu.Orientation) = (Vector2.Zero, default);
         pcontrols.Main.OpenTeleport.Performed += _ => TeleportMenu();
         Page.Dismissed += ExitTeleportMenu;
     }

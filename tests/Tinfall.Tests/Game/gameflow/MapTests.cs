@@ -147,5 +147,6 @@ public class MapTests
     private static Rect AreaOf(TestGame game, string widget) =>
         game.Scene.FindNamed(widget)!.Get<Widget>().ScreenArea;
 
-    private static Vector2 OffCentre(TestGame game) => AreaOf(game, "here").Center - AreaOf(game, "window").Center;
+    private static Vector2 OffCentre(TestGame game) =>
+        AreaOf(game, "here").Center - AreaOf(game, "window").Center;
 }

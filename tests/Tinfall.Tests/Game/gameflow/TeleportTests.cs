@@ -62,6 +62,7 @@ public class TeleportTests
             game.Tick(3);
             Assert.Equal(("back", 0f), (game.Focused, game.Run.Clock.Scale));
             Assert.False(game.Hero.Enabled);
+            Assert.Equal(0, game.Run.Focus.Current!.ScreenArea.Center.X, 0.01f);
 
             goBack();
             game.Tick(3);
@@ -93,5 +94,8 @@ public class TeleportTests
     }
 
     private static void AssertInPlay(TestGame game) =>
-        Assert.Equal((false, 1f, true), (game.Shows("teleport-page"), game.Run.Clock.Scale, game.Hero.Enabled));
+        Assert.Equal(
+            (false, 1f, true),
+            (game.Shows("teleport-page"), game.Run.Clock.Scale, game.Hero.Enabled)
+        );
 }
