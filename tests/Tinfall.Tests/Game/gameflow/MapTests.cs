@@ -74,9 +74,8 @@ public class MapTests
         Assert.True(OffCentre(game) is { X: < -300, Y: > 150 });
         Assert.True(AreaOf(game, "window").Contains(AreaOf(game, "here").Center));
 
-        var page = game.Scene.Get<MapChart>().Entity;
-        page.Active = false;
-        page.Active = true;
+        game.Tap(Key.M);
+        game.Tap(Key.M);
         game.Tick(5);
         Assert.Equal(0, OffCentre(game).Length(), 0.01f);
     }
@@ -87,10 +86,13 @@ public class MapTests
         var game = new TestGame();
         foreach (var flag in RoomFlags.Cells.Keys)
             game.Store.SetInt(flag, 1);
-        Open(game).Scene.Get<teleportMenu>().OpenTeleportMenu();
+        Open(game);
+        AssertTextsFit(game);
 
-        for (game.Run.Language = 0; game.Run.Language < 7; game.Run.Language++)
-            Assert.Empty(game.Scene.All<Label>().Where(it => it.IsOn && !it.Fits).Select(it => it.Text));
+        game.Tap(Key.M);
+        game.Scene.Get<teleportMenu>().OpenTeleportMenu();
+        Assert.True(game.Shows("teleport-page"));
+        AssertTextsFit(game);
     }
 
     [Theory]
@@ -139,9 +141,16 @@ public class MapTests
     private static TestGame Open(TestGame game, string room = "Scene7_SaveZone")
     {
         game.Enter(room).Wait(0.1f);
-        game.Scene.Spawn(TestGame.Content.Templates["map-page"]);
+        game.Tap(Key.M);
         game.Tick(2);
         return game;
+    }
+
+    private static void AssertTextsFit(TestGame game)
+    {
+        for (game.Run.Language = 6; game.Run.Language >= 0; game.Run.Language--)
+            Assert.Empty(game.Scene.All<Label>().Where(it => it.IsOn && !it.Fits).Select(it => it.Text));
+        game.Run.Language = 0;
     }
 
     private static Rect AreaOf(TestGame game, string widget) =>

@@ -5,9 +5,9 @@ public class TeleportTests
     [Fact]
     public void Each_button_is_locked_until_its_room_is_entered_and_then_leads_onto_that_rooms_pad()
     {
-        var game = new TestGame();
         foreach (var (number, room) in Destination.All)
         {
+            var game = new TestGame();
             var start = number == 2 ? "SaveScene" : "Scene3_SaveZone";
             OnPad(game, start).Tap(Key.R);
             Assert.Equal(number == 1, game.Entity($"teleport{number}").Get<Button>().Interactable);
