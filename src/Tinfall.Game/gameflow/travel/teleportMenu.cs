@@ -3,6 +3,9 @@ namespace Tinfall.Game;
 /// <summary>The menu of a <see cref="Teleporter"/>: freezes the game and offers the destinations found so far.</summary>
 public sealed partial class teleportMenu : ControlsUser
 {
+    /// <summary>How much paler than its colour an area's name is, to be read on the lit button too.</summary>
+    private const float CaptionPallor = 0.45f;
+
     private static readonly string[] OtherMenus = [ActionNames.Paused, ActionNames.Map];
 
     public required Entity teleportmenu { get; init; }
@@ -70,7 +73,11 @@ public sealed partial class teleportMenu : ControlsUser
         var (unlocked, caption) = (destination.IsUnlocked(Store), Part("area").Get<Label>());
         button.Get<Button>().Interactable = unlocked;
         Part("text").Get<Label>().Key = Run.Content.Texts[$"teleport-{destination.Number}"];
-        (caption.Key, caption.Color, Part("gem").Tint) = (area.Title, area.Color, area.Color);
+        (caption.Key, caption.Color, Part("gem").Tint) = (
+            area.Title,
+            Rgba.Lerp(area.Color, Rgba.White, CaptionPallor),
+            area.Color
+        );
         Part("lock").Active = !unlocked;
         Part("here").Active = destination.Room == Scene.Name;
 

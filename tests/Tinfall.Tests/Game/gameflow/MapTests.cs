@@ -130,8 +130,7 @@ public class MapTests
         game.Hold(Key.D, seconds: 1.5f);
         Assert.True(game.Shows("part"));
 
-        foreach (var pause in game.Scene.Roots.Where(root => root.Name.StartsWith("pause")))
-            pause.Active = false;
+        game.Scene.Get<Paused>().Entity.Active = false;
         game.Tap(Key.M);
         Assert.Equal((true, 0f), (game.Shows("sheet"), game.Run.Clock.Scale));
         game.Tap(Key.Escape);
