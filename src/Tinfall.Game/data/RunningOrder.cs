@@ -1,6 +1,6 @@
 namespace Tinfall.Game;
 
-/// <summary>The components that must be set up, or take their frame, before the rest. The rest have order 0.</summary>
+/// <summary>The components that must be set up, or take their frame, before or after the rest. The rest have order 0.</summary>
 public static class RunningOrder
 {
     /// <summary>What others use while they are set up.</summary>
@@ -19,4 +19,7 @@ public static class RunningOrder
 
     /// <summary>What the hero rides moves first, so that the hero follows within the same tick.</summary>
     public const int Carriers = -10;
+
+    /// <summary>What cancels another's delayed call comes after that call is made.</summary>
+    public const int Cancellers = 10;
 }

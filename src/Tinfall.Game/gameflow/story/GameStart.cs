@@ -28,7 +28,7 @@ public sealed class GameStart : Component
     public required Entity intro { get; init; }
 
     /// <summary>The notice of <see cref="Save"/>.</summary>
-    public Entity? savemenu { get; init; }
+    public required Entity savemenu { get; init; }
 
     /// <summary>The effect out of which the hero appears.</summary>
     public required Template Landing { get; init; }
@@ -117,9 +117,9 @@ public sealed class GameStart : Component
 
     private IEnumerator<Wait> Close()
     {
-        savemenu?.Active = true;
+        savemenu.Active = true;
         SoundManagers.PlaySound(Sounds.Saved);
         yield return Wait.Seconds(NoticeSeconds);
-        savemenu?.Active = false;
+        savemenu.Active = false;
     }
 }

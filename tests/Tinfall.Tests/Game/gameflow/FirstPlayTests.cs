@@ -67,6 +67,17 @@ public class FirstPlayTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void The_portal_step_can_be_cancelled_from_anywhere_in_the_room()
+    {
+        var game = new TestGame();
+        NewGameReset.Apply();
+        game.EnterGrid("...\n.@.\n###", "canceller: { scp: }\nsequence: { is: first-play }");
+        game.Wait(2.5f);
+        Assert.True(SavedGame.Exists);
+        Assert.False(game.Store.Has(SavedKeys.PortalOver));
+    }
+
     private static TestGame Arriving(PrefStore? store = null)
     {
         var game = new TestGame(store: store);
