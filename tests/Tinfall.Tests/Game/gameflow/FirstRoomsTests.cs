@@ -34,13 +34,45 @@ public class FirstRoomsTests
     [Fact]
     public void The_first_gun_cannot_be_jumped_over()
     {
-        var game = TestGame.In("GameStart");
-        var gun = game.Entity("gun").Position;
-        game.Hero.Position = gun + new Vector2(-2.5f, 1);
-        game.Wait(0.5f);
+        var game = StandingIn("GameStart", 48.5f, 5);
         Assert.Empty(game.Guns);
 
-        new Pilot(game).AirJump(gun.X + 3);
+        new Pilot(game).AirJump(54);
         Assert.Equal([Gun.Blue], game.Guns);
+    }
+
+    [Theory]
+    [InlineData("GameStart", 36, 4, 39, 8)]
+    [InlineData("room-2", 19, 3, 16, 5)]
+    [InlineData("SaveScene", 18, 2, 21, 4)]
+    public void Every_pond_can_be_left(string room, float x, float y, float bankX, float bankY)
+    {
+        var game = StandingIn(room, x, y);
+        new Pilot(game).AirJump(bankX);
+        Assert.Equal(bankY, game.Feet.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void The_islands_lead_to_a_stamina_tank()
+    {
+        var game = StandingIn("room-2", 47.5f, 23);
+        var (pilot, guard) = (new Pilot(game), game.Scene.Find<Component>("enemyMove3")!);
+        pilot.Jump(43).Run(36).Jump(32);
+        Assert.Equal(26, game.Feet.Y, tolerance: 0.1f);
+
+        game.WaitUntil(() => guard.Position.X < 23);
+        pilot.Jump(28).AirJump(18).Run(16.5f).Jump(11);
+        Assert.Equal(29, game.Feet.Y, tolerance: 0.1f);
+
+        pilot.Run(4);
+        game.WaitUntil(() => !game.Shows("energyPick"));
+    }
+
+    private static TestGame StandingIn(string room, float x, float y)
+    {
+        var game = TestGame.In(room);
+        game.Hero.Position += new Vector2(x, y + 0.1f) - game.Feet;
+        game.Wait(0.5f);
+        return game;
     }
 }
