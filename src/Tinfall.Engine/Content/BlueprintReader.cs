@@ -8,7 +8,7 @@ internal sealed class BlueprintReader(ContentLibrary content)
     // csharpier-ignore
     private static readonly string[] EntityFields =
     [
-        "is", "name", "tag", "layer", "active", "at", "angle", "scale", "mirrored", "depth", "tint", "hidden",
+        "is", "member", "name", "tag", "layer", "active", "at", "angle", "scale", "mirrored", "depth", "tint", "hidden",
         "sprite", "children",
     ];
 
@@ -25,7 +25,7 @@ internal sealed class BlueprintReader(ContentLibrary content)
     {
         var map = Expanded(written, nesting);
         var parts = map.Without(EntityFields).Entries.Where(entry => !IsDropped(entry.Value));
-        return new Blueprint(
+        var blueprint = new Blueprint(
             map.Find("name")?.Text ?? name,
             [.. map.Find("tag")?.Items.Select(ReadTag) ?? []],
             [.. parts.Select(entry => ReadPart(entry.Key, entry.Value.Map))],
@@ -42,6 +42,30 @@ internal sealed class BlueprintReader(ContentLibrary content)
             Tint = map.Find("tint")?.Color ?? Rgba.White,
             Hidden = map.Find("hidden")?.Bool ?? false,
         };
+        return (map.Find("member")?.Items ?? []).Aggregate(blueprint, AsMember);
+    }
+
+    /// <summary>Swaps the tree's components of a member's family for that member, keeping their values.</summary>
+    private Blueprint AsMember(Blueprint tree, Node name)
+    {
+        var (member, found) = (name.Among("component", content.ComponentTypes), false);
+        var swapped = Swapped(tree);
+        return found
+            ? swapped
+            : throw name.Place.Error($"{tree.Name} has no {member.Class.Name} to be '{name.Text}'");
+
+        Blueprint Swapped(Blueprint entity) =>
+            entity with
+            {
+                Parts = [.. entity.Parts.Select(Swap)],
+                Children = [.. entity.Children.Select(Swapped)],
+            };
+
+        Blueprint.Part Swap(Blueprint.Part part)
+        {
+            found |= part.Type.Class == member.Class;
+            return part.Type.Class == member.Class ? part with { Type = member } : part;
+        }
     }
 
     /// <summary><c>none</c> takes away a component or child that came from a template.</summary>

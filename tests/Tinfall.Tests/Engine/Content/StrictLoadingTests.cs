@@ -12,6 +12,7 @@ public class StrictLoadingTests
     [InlineData("tag: player", "did you mean 'Player'?")]
     [InlineData("layer: Grond", "did you mean 'Ground'?")]
     [InlineData("Witness: { partner: thng }", "unknown entity 'thng'; did you mean 'thing'?")]
+    [InlineData("member: enemyMove2", "thing has no EdgePatrol to be 'enemyMove2'")]
     [InlineData("at: [1, 2]", "'at' is given twice")]
     public void A_mistake_names_its_file_and_line(string line, string complaint)
     {
