@@ -101,10 +101,10 @@ public class SettingsTests
     {
         var game = TestGame.In("moves");
         game.PauseAndClick("to-options to-help");
-        Assert.Matches("80 crystals.*50 points", string.Join(' ', game.Lines));
+        Assert.Matches("80 crystals.*50 energy", string.Join(' ', game.Lines));
         game.Store.SetInt(SavedKeys.Hard, 1);
         game.Tick();
-        Assert.Matches("120 crystals.*100 points", string.Join(' ', game.Lines));
+        Assert.Matches("120 crystals.*100 energy", string.Join(' ', game.Lines));
     }
 
     private static TestGame OpenPage()
