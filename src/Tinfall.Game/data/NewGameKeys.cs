@@ -47,7 +47,7 @@ public static class NewGameKeys
         .. Series("bluechest", 15), .. Series("goldchest", 21), .. Series("greenchest", 15), "greenBox",
         .. Series("redcheast", 17), .. Series("purplechest", 23), .. Series("silvercheast", 25),
         "goldgate", .. Series("greengate", 2),
-        "firstButton", "secondButton", "threedButton", "fourButton", "fiveButton", "sixButton",
+        FirstSwitch, SecondSwitch, ThirdSwitch, FourthSwitch, FifthSwitch, SixthSwitch,
 
         // Nothing else uses these.
         "musicnew", "portalvisiblenew", "gun", "addblueKeyMain", "WeaponList", "dead", "GameStart", "npc",

@@ -127,6 +127,14 @@ public static class SavedKeys
     public const string AirHidden = "hidepanel";
     public const string AirShown = "visionpanel";
 
+    // The saved switches: 1 once shot.
+    public const string FirstSwitch = "firstButton";
+    public const string SecondSwitch = "secondButton";
+    public const string ThirdSwitch = "threedButton";
+    public const string FourthSwitch = "fourButton";
+    public const string FifthSwitch = "fiveButton";
+    public const string SixthSwitch = "sixButton";
+
     // Sound.
     public const string MusicVolume = "musicValume";
     public const string EffectsVolume = "sfxValumeValume";
