@@ -42,15 +42,12 @@ public static class NewGameKeys
         "crystnew", "pickPoint", "addenergyNew", "StatFistMain", "st", "boxdash",
 
         // Keys, chests, gates and switches.
-        "bluekeysMain", "goldkeysMain", "greenkeysMain", "redkeysMain", "purplekeysMain", "silverkeysMain",
-        "addgoldKeyMain", "addgreenKeyMain", "addredKeyMain", "addpurpleKeyMain", "addsilverKeyMain",
-        .. Series("bluechest", 15), .. Series("goldchest", 21), .. Series("greenchest", 15), "greenBox",
-        .. Series("redcheast", 17), .. Series("purplechest", 23), .. Series("silvercheast", 25),
-        "goldgate", .. Series("greengate", 2),
+        .. KeyColours.All.Select(KeyFound), .. KeyColours.All.Select(KeyHint),
+        .. KeyChest.Members.Values.Select(chest => chest.Key),
         FirstSwitch, SecondSwitch, ThirdSwitch, FourthSwitch, FifthSwitch, SixthSwitch,
 
         // Nothing else uses these.
-        "musicnew", "portalvisiblenew", "gun", "addblueKeyMain", "WeaponList", "dead", "GameStart", "npc",
+        "musicnew", "portalvisiblenew", "gun", "WeaponList", "dead", "GameStart", "npc",
         "rebinds", "bossthr", "bossfour", "bosssix",
     ];
 

@@ -143,6 +143,12 @@ public static class SavedKeys
     /// <summary>The key that exists once a destination of the teleports has been visited.</summary>
     public static string Teleport(int destination) => $"teleport{destination}Main";
 
+    /// <summary>The flag that exists once the key of a colour has been found.</summary>
+    public static string KeyFound(string colour) => $"{colour}keysMain";
+
+    /// <summary>Written by the pop-up of a colour's key, and read by nothing.</summary>
+    public static string KeyHint(string colour) => $"add{colour}KeyMain";
+
     /// <summary>A key of the guns as one of them has it: the blue gun's has no ending.</summary>
     public static string OfGun(string key, Gun gun) => gun == Gun.Blue ? key : $"{key}{gun}";
 

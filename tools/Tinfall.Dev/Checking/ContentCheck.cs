@@ -37,6 +37,7 @@ public static class ContentCheck
         {
             var rehearsal = new Rehearsal(content, source);
             var report = Describe(rehearsal.Scene, source);
+            rehearsal.Errors.AddRange(LockCheck.Findings(rehearsal.Scene));
             rehearsal.Play(Ticks);
             if (
                 rehearsal.Scene.FindTagged(Tags.Player) is { } hero

@@ -3,7 +3,7 @@ namespace Tinfall.Game;
 /// <summary>A box that announces a find. It is placed disabled; the item or switch enables it, and later closes it.</summary>
 public sealed class HintPopup(HintPopup.Kind kind) : Component
 {
-    /// <param name="Key">Set to 0 when it is closed.</param>
+    /// <param name="Key">Set to 0 when it is closed, or as it opens if it goes by itself.</param>
     /// <param name="delayBeforeDestroy">Seconds after which it goes by itself.</param>
     public sealed record Kind(string? Key = null, float? delayBeforeDestroy = null);
 
@@ -19,6 +19,12 @@ public sealed class HintPopup(HintPopup.Kind kind) : Component
         ["ddDash"] = new(SavedKeys.DashHint),
         ["ddJump"] = new(SavedKeys.AirJumpHint),
         ["clashtake"] = new(SavedKeys.ClashHint),
+        ["bluekey"] = new(),
+        ["goldkeypick"] = new(SavedKeys.KeyHint(KeyColours.Gold)),
+        ["greenkeypick"] = new(SavedKeys.KeyHint(KeyColours.Green), delayBeforeDestroy: 4),
+        ["purplepick"] = new(SavedKeys.KeyHint(KeyColours.Purple)),
+        ["redkeypick"] = new(SavedKeys.KeyHint(KeyColours.Red)),
+        ["silverkeypick"] = new(SavedKeys.KeyHint(KeyColours.Silver)),
     };
 
     private const string Open = "Open";
@@ -30,8 +36,7 @@ public sealed class HintPopup(HintPopup.Kind kind) : Component
     {
         if (Entity.IsRemoved)
             return;
-        if (kind.Key is { } key)
-            Store.SetInt(key, 0);
+        WriteKey();
         animator.SetBool(Open, false);
         Entity.Remove();
     }
@@ -39,7 +44,15 @@ public sealed class HintPopup(HintPopup.Kind kind) : Component
     protected override void OnSetUp()
     {
         animator.SetBool(Open, true);
-        if (kind.delayBeforeDestroy is { } seconds)
-            After(seconds, Entity.Remove);
+        if (kind.delayBeforeDestroy is not { } seconds)
+            return;
+        WriteKey();
+        After(seconds, Entity.Remove);
+    }
+
+    private void WriteKey()
+    {
+        if (kind.Key is { } key)
+            Store.SetInt(key, 0);
     }
 }
