@@ -18,6 +18,8 @@ public static class Tags
     public const string CannonShot = "CannonBulets";
     public const string BigSpike = "bigspike";
     public const string Spikes = "PikeHurt";
+    public const string Crab = "enemyCrab";
+    public const string Debris = "t4";
 
     // The hero's shots. The blue one bears both blue tags: switches know only the second.
     public const string BlueShot = "BlueBulets";
@@ -52,7 +54,7 @@ public static class Tags
         "bonescull", "sandbullets", "SandBugBoss", "freez", "freez2", "freez3", "nightclaw", "nightsnake",
         "nightair", "heartbullets", "BossAlien", "rockpunsh", "hotSold", "spikedroid", "flydroid",
         "BigHeadBoss", "choperdroid", "plazmagun", "bxdroid", "StormBoss", "BossOne", "ShieldBoss", "Boss2",
-        "Boss3", "BossGolem", "Boss5", "boss6hp", "Boss6", "boss6finalhp", "enemyCrab",
+        "Boss3", "BossGolem", "Boss5", "boss6hp", "Boss6", "boss6finalhp", Crab,
     ];
 
     /// <summary>Every tag that content may use: those above, and all that a shot can strike.</summary>

@@ -25,7 +25,7 @@ public sealed class EnemyHurt : Component
         Store.Delete(SavedKeys.Shield);
         SoundManagers.PlaySound(Sounds.HeroHurt);
         if (other.Entity.Find<Controler>() is { } hero)
-            hero.KnockBackFrom(Position);
+            hero.KnockBackFrom(Entity.Find<StudCollider>()?.RootNearest(hero.Position) ?? Position);
         else
             Log.Error("Controler component not found on the Player object.");
     }

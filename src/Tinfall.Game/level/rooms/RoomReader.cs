@@ -5,8 +5,8 @@ namespace Tinfall.Game;
 /// <summary>Turns a room file into entities: its area's terrain, what every room has, and what this one places.</summary>
 public sealed class RoomReader
 {
-    /// <summary>Cells that the terrain templates give a meaning: air, ground, wall, platform, zones, back wall.</summary>
-    private const string TerrainCells = ". #W=~%:*,";
+    /// <summary>Cells that the terrain templates give a meaning: air, ground, wall, platform, zones, back wall, spikes.</summary>
+    private const string TerrainCells = ". #W=~%:*,^";
     private const char HeroCell = '@';
 
     private readonly NodeMap file;

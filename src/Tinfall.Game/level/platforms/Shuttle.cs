@@ -1,0 +1,34 @@
+namespace Tinfall.Game;
+
+/// <summary>Moves a part back and forth between where it starts and a marker, for ever.</summary>
+public abstract class Shuttle : Component
+{
+    /// <summary>It turns back this near to an end.</summary>
+    private const float TurningDistance = 0.2f;
+
+    private Vector2 posA;
+    private Vector2 posB;
+    private Vector2 nexPos3;
+
+    public required float speed { get; init; }
+
+    /// <summary>The part that moves.</summary>
+    public required Entity child { get; init; }
+
+    /// <summary>The far end; a sibling of the part that moves.</summary>
+    public required Entity TransformB { get; init; }
+
+    public override int Order => RunningOrder.Carriers;
+
+    protected override void OnSetUp() =>
+        (posA, posB, nexPos3) = (child.LocalPosition, TransformB.LocalPosition, TransformB.LocalPosition);
+
+    protected override void OnFrame()
+    {
+        child.LocalPosition = child.LocalPosition.Toward(nexPos3, speed * Clock.Delta);
+        if (Vector2.Distance(child.LocalPosition, nexPos3) <= TurningDistance)
+            ChangeDestination();
+    }
+
+    protected virtual void ChangeDestination() => nexPos3 = nexPos3 == posA ? posB : posA;
+}
