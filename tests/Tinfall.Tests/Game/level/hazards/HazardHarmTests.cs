@@ -25,7 +25,7 @@ public class HazardHarmTests
             $"{Hall}#@{new string('.', 27)}#\n{new string('#', 30)}",
             $"trap: {{ is: {template}, at: [15, 10] }}"
         );
-        var harm = game.Scene.All<EnemyHurt>().Single(hurt => hurt.Entity.Name != "spikes");
+        var harm = game.Scene.All<EnemyHurt>().Single(hurt => hurt.Entity.Name != "spike-rows");
         var shape = harm.Entity.Get<Collider>();
 
         AssertOneHit(game, () => shape.IsOn ? shape.Bounds.Center : game.Hero.Position);
