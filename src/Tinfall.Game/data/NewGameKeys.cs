@@ -39,7 +39,7 @@ public static class NewGameKeys
         // Pickups.
         .. Numbered("adenergy", 2, 99), .. Numbered("hpnew", 2, 47), .. Series("fullrestore", 12),
         "lifeDroid", .. Numbered("lifenew", 2, 12),
-        "crystnew", "pickPoint", "addenergyNew", "StatFistMain", "st", "boxdash",
+        "crystnew", "pickPoint", "addenergyNew", "StatFistMain", "st", DashBox,
 
         // Keys, chests, gates and switches.
         .. KeyColours.All.Select(KeyFound), .. KeyColours.All.Select(KeyHint),

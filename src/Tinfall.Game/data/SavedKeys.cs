@@ -49,6 +49,12 @@ public static class SavedKeys
     public const string BlueGunPlaceholder = "Picked_def";
     public const string Boss = "boss";
 
+    // The ability items. Only the first is read, by the box that holds it; the air jump's item writes Boss.
+    public const string DashBox = "boxdash";
+    public const string Dashes = "ddash";
+    public const string AxeItem = "boxaxi";
+    public const string WingsItem = "clashwings";
+
     // Travel. The health is guarded.
     public const string CarriedHealth = "PlayerCurrentHealthNewMain";
     public const string HeartContainers = "PlayernumOfHearthNewMain";
@@ -104,6 +110,7 @@ public static class SavedKeys
     public const string EnergyHint = "takeenergy";
     public const string DashHint = "addBlueKey";
     public const string AirJumpHint = "DoubleJump";
+    public const string RelicHint = "takeaxi";
     public const string ClashHint = "takeclash";
 
     // Difficulty.
@@ -148,6 +155,9 @@ public static class SavedKeys
 
     /// <summary>Written by the pop-up of a colour's key, and read by nothing.</summary>
     public static string KeyHint(string colour) => $"add{colour}KeyMain";
+
+    /// <summary>The key that is 1 once an area's map has been found. It outlasts New Game.</summary>
+    public static string MapOf(string area) => $"{area}map";
 
     /// <summary>A key of the guns as one of them has it: the blue gun's has no ending.</summary>
     public static string OfGun(string key, Gun gun) => gun == Gun.Blue ? key : $"{key}{gun}";

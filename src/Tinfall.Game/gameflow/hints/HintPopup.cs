@@ -18,6 +18,7 @@ public sealed class HintPopup(HintPopup.Kind kind) : Component
         ["energytake6"] = new($"{SavedKeys.EnergyHint}6"),
         ["ddDash"] = new(SavedKeys.DashHint),
         ["ddJump"] = new(SavedKeys.AirJumpHint),
+        ["axitake"] = new(SavedKeys.RelicHint),
         ["clashtake"] = new(SavedKeys.ClashHint),
         ["bluekey"] = new(),
         ["goldkeypick"] = new(SavedKeys.KeyHint(KeyColours.Gold)),

@@ -10,9 +10,13 @@ public sealed class MapChart : Component
     private const float Margin = 70;
 
     private readonly List<(Entity Zone, Rect Area)> cells = [];
+    private readonly List<(Entity Outline, WorldArea Of, Rect Area)> outlines = [];
     private Rect? present;
 
     public required Widget Window { get; init; }
+
+    /// <summary>Stands for a room that is known only from its area's map.</summary>
+    public required Template Outline { get; init; }
     public required Template Door { get; init; }
     public required Template TeleportMark { get; init; }
 
@@ -21,6 +25,14 @@ public sealed class MapChart : Component
 
     /// <summary>The hero's mark in it, which keeps its size at any zoom.</summary>
     public required Entity Pin { get; init; }
+
+    /// <summary>Puts the middle of an area in the middle of the window.</summary>
+    public void BringIntoView(WorldArea area)
+    {
+        var rooms = outlines.Where(room => room.Of == area).Select(room => room.Area);
+        var whole = rooms.Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        CenterOn(whole.Center);
+    }
 
     protected override void OnCreated()
     {
@@ -33,8 +45,12 @@ public sealed class MapChart : Component
         (Here.Entity.LocalPosition, Here.Size) = (present?.Center ?? default, present?.Size ?? default);
     }
 
-    protected override void OnSwitchedOn() =>
-        Entity.LocalPosition = -(present?.Center ?? default) * Entity.LocalScale;
+    protected override void OnSwitchedOn()
+    {
+        foreach (var (outline, area, _) in outlines)
+            outline.Active = MapItem.IsTaken(area, Store);
+        CenterOn(present?.Center ?? default);
+    }
 
     protected override void OnLateFrame()
     {
@@ -52,9 +68,20 @@ public sealed class MapChart : Component
         Entity.LocalPosition -= (shortest ?? default) * scale;
     }
 
+    private void CenterOn(Vector2 spot) => Entity.LocalPosition = -spot * Entity.LocalScale;
+
+    private void AddOutline(WorldArea of, Rect area)
+    {
+        var outline = Scene.Spawn(Outline, Entity);
+        (outline.LocalPosition, outline.Tint, outline.Get<Image>().Size) = (area.Center, of.Color, area.Size);
+        outlines.Add((outline, of, area));
+        cells.Add((outline, area));
+    }
+
     private void AddCell(WorldRoom room, Template template, World world)
     {
         var area = new Rect(room.Map.Min * Square, room.Map.Max * Square);
+        AddOutline(room.Area, area);
         var cell = Scene.Spawn(template, Entity);
         var zone = cell.Children[0];
         var plate = zone.Get<Image>();

@@ -7,12 +7,23 @@ public sealed class UnlockPanel(UnlockPanel.Kind kind) : Component
     /// <param name="GunFlag">The key whose existence hides <see cref="gun"/>.</param>
     public sealed record Kind(float Seconds, string? Sound = null, string? GunFlag = null);
 
+    private static readonly Kind Map = new(Seconds: 2, Sounds.BarPick);
+
     public static readonly Family<Kind> Members = new()
     {
         ["removefiregun"] = new(Seconds: 4, GunFlag: SavedKeys.FireGun),
         ["removegreengun"] = new(Seconds: 4),
         ["removeredgun"] = new(Seconds: 4),
         ["removefreezgun"] = new(Seconds: 4),
+        ["remove"] = Map,
+        ["removepoisonforest"] = Map,
+        ["removecavemap"] = Map,
+        ["removeruinsmap"] = new(Seconds: 4),
+        ["removedark"] = Map,
+        ["removecoldmap"] = Map,
+        ["removefactory"] = Map,
+        ["removebunker"] = Map,
+        ["removecastlemap"] = Map,
     };
 
     public required Entity unlockmap { get; init; }

@@ -14,8 +14,6 @@ public abstract class Counter<TSelf>(string savedKey) : Component
         set => Run.Current.Shared<Tally>().Count = value;
     }
 
-    protected bool IsHard => Run.Store.GetInt(SavedKeys.Hard) == 1;
-
     public static void AddPoint(int pointToAdd) => Count += pointToAdd;
 
     public static void Reset() => Count = 0;

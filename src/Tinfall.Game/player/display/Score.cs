@@ -3,9 +3,6 @@ namespace Tinfall.Game;
 /// <summary>The crystals that buy hearts.</summary>
 public sealed class Score() : Counter<Score>(SavedKeys.Crystals)
 {
-    private const int HeartPrice = 80;
-    private const int HardHeartPrice = 120;
-
     public static int score
     {
         get => Count;
@@ -13,5 +10,5 @@ public sealed class Score() : Counter<Score>(SavedKeys.Crystals)
     }
 
     /// <summary>Pays for a heart, whatever the balance.</summary>
-    public void MinusPoint() => score -= IsHard ? HardHeartPrice : HeartPrice;
+    public void MinusPoint() => score -= Price.OfHeart.In(Store);
 }

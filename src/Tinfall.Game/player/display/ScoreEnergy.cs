@@ -3,8 +3,6 @@ namespace Tinfall.Game;
 /// <summary>The energy points that buy stamina.</summary>
 public sealed class ScoreEnergy() : Counter<ScoreEnergy>(SavedKeys.Energy)
 {
-    private const int StaminaPrice = 50;
-    private const int HardStaminaPrice = 100;
     private const int FlatPrice = 80;
 
     public static int scoreEnergy
@@ -14,7 +12,7 @@ public sealed class ScoreEnergy() : Counter<ScoreEnergy>(SavedKeys.Energy)
     }
 
     /// <summary>Pays for stamina, whatever the balance.</summary>
-    public void MinusPointEnergy() => scoreEnergy -= IsHard ? HardStaminaPrice : StaminaPrice;
+    public void MinusPointEnergy() => scoreEnergy -= Price.OfStamina.In(Store);
 
     public void MinusEnergy() => scoreEnergy -= FlatPrice;
 }

@@ -6,6 +6,9 @@ public sealed partial class Controler
     private const float globalShakeForce = 0.5f;
     private const string FlashClip = "FlashP";
 
+    /// <summary>The spells of safety that are running. Harm reaches the hero again when the last has ended.</summary>
+    private int shelters;
+
     /// <summary>The speed of a knock-back, both away and up.</summary>
     public required float knockback { get; init; }
     public required float knockbackLenght { get; init; }
@@ -23,6 +26,14 @@ public sealed partial class Controler
     /// <summary>Throws the hero up and away from whatever hit it.</summary>
     public void KnockBackFrom(Vector2 hitter) =>
         (knockbackCount, knockFromRight) = (knockbackLenght, Position.X < hitter.X);
+
+    /// <summary>Lets all that is harmful pass through the hero for a while.</summary>
+    public void Shelter(float seconds)
+    {
+        shelters++;
+        Run.Layers.SetMeetingHero(false, Layers.Harmful);
+        After(seconds, () => Run.Layers.SetMeetingHero(--shelters == 0, Layers.Harmful));
+    }
 
     public void CheckedShield() => ShowShield(true);
 
@@ -56,10 +67,9 @@ public sealed partial class Controler
     private IEnumerator<Wait> GetInvulnerable()
     {
         var clips = Entity.Get<ClipPlayer>();
-        Run.Layers.SetMeetingHero(false, Layers.Harmful);
+        Shelter(InvulnerableSeconds);
         clips.Play(FlashClip);
         yield return Wait.Seconds(InvulnerableSeconds);
-        Run.Layers.SetMeetingHero(true, Layers.Harmful);
         clips.Stop();
     }
 
