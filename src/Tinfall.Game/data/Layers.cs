@@ -27,6 +27,9 @@ public static class Layers
     /// <summary>Areas that only the hero can enter: exits, prompts, save points.</summary>
     public const int Sensor = 20;
 
+    /// <summary>What only the hero's shots touch: boxes and doors. Its tags can never reach the hero.</summary>
+    public const int Target = 21;
+
     /// <summary>The solid part of an enemy, which keeps it on the ground and meets nothing else.</summary>
     public const int Footing = 19;
     public const int Hazard = 23;
@@ -52,6 +55,7 @@ public static class Layers
             .. MeetsOnly(Marker),
             .. MeetsOnly(Wall),
             .. MeetsOnly(Sensor, Player, Rider),
+            .. MeetsOnly(Target, HeroShot),
             .. MeetsOnly(Footing, Ground, Platform),
             .. MeetsOnly(Pickup, Ground, Platform, Player, Rider, Hazard, Zone),
             (HeroShot, HeroShot),
