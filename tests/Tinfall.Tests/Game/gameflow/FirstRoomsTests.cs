@@ -10,7 +10,7 @@ public class FirstRoomsTests
         game.Enter("GameStart").Wait(1.5f);
         var (pilot, hearts) = (new Pilot(game), Health.health);
 
-        pilot.Run(25).Jump(28).Jump(33).Jump(39).Run(60).Shoot("treeEnemy16");
+        pilot.Run(25).Jump(28).Jump(33).Jump(39).Run(60).Shoot("flameEnd");
         pilot.Run(67).Jump(71).Leave(Key.D, "room-2");
         pilot.Run(17).Shoot("treeEnemy").Jump(22).Run(28).AirJump(32);
         pilot.Run(37).Shoot("treeEnemy2").Run(47).Jump(51);
@@ -22,7 +22,7 @@ public class FirstRoomsTests
         pilot.Leave(Key.A, "room-2");
         pilot.Run(62).AirJump(62).Run(49).Jump(40).Run(29).Shoot("treeEnemy").Run(21).Jump(16);
         pilot.Run(10).Jump(6).Leave(Key.A, "GameStart");
-        pilot.Run(66).Shoot("treeEnemy16");
+        pilot.Run(66).Shoot("flameEnd");
         pilot.Run(46).Jump(43).Jump(39).Jump(32).Run(14);
         Assert.Equal(hearts, Health.health);
 
