@@ -73,7 +73,6 @@ public class RewardBoxTests
     [Theory]
     [InlineData("supply-box, member: boxHP17", "box2", false, true)]
     [InlineData("supply-box, member: boxHP9", "box9", false, false)]
-    [InlineData("dash-box", "boxdash", false, true)]
     [InlineData("freeze-box", "freezBox", true, false)]
     public void A_box_starts_as_its_key_says(string box, string key, bool shut, bool littered)
     {
@@ -84,10 +83,17 @@ public class RewardBoxTests
     }
 
     [Fact]
-    public void The_dash_box_is_shut_again_while_its_item_has_not_been_taken()
+    public void The_dash_box_is_shut_again_until_its_item_is_taken_and_after_a_new_game()
     {
         var game = new TestGame().Facing("dash-box");
-        Assert.Single(Shoot(game, Box(game)));
+        Assert.Equal(["dash-item"], Shoot(game, Box(game)));
+        Assert.True(Box(game.Facing("dash-box")).close.Active);
+
+        game = Attack("dash-box", ShotKind.Blue);
+        game.Hold(Key.D, seconds: 1);
+        Assert.False(Box(game.Facing("dash-box")).close.Active);
+
+        NewGameReset.ApplyPastOpening();
         Assert.True(Box(game.Facing("dash-box")).close.Active);
     }
 
