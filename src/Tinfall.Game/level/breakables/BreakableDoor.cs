@@ -26,7 +26,12 @@ public sealed class BreakableDoor(BreakableDoor.Kind kind) : EnemyHealth(kind)
     {
         ["DoorHealth"] = Door,
         ["DoorHealthFire"] = Door with { KillTags = Only(Tags.FireShot) },
-        ["redboxhp"] = new() { KillTags = Only(Tags.RedShot), Shakes = true, Lingers = true },
+        ["redboxhp"] = new()
+        {
+            KillTags = Only(Tags.RedShot),
+            Shakes = true,
+            Lingers = true,
+        },
         ["doorhealth2"] = Blue,
         ["doorhealth3"] = Blue,
     };

@@ -20,7 +20,8 @@ public sealed partial class RewardBox
         .. Rows(28, 47, n => ($"BoxHp{n}", Supply($"box{n - 2}"))),
     ]);
 
-    private static Kind Prize(string key, string breakingTag) => new(key, breakingTag, box => box.GivePrizes());
+    private static Kind Prize(string key, string breakingTag) =>
+        new(key, breakingTag, box => box.GivePrizes());
 
     private static Kind Supply(string key) => new(key, BlueShot, box => box.GiveSupplies());
 

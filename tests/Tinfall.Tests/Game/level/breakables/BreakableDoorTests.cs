@@ -51,11 +51,16 @@ public class BreakableDoorTests
         game.Hero.CheckedShield();
         game.Hold(Key.D, seconds: 1);
         Assert.Equal((hearts, speed, true), (Health.health, game.Hero.moveSpeed, game.Hero.shielded));
-        Assert.True(game.Run.Layers.Meet(Layers.Player, Layers.Enemy), "The hero took the door for an enemy.");
+        Assert.True(
+            game.Run.Layers.Meet(Layers.Player, Layers.Enemy),
+            "The hero took the door for an enemy."
+        );
 
         game.Run.Layers.SetMeetingHero(false, Layers.Harmful);
         game.Input.Keyboard.Press(Key.D);
-        foreach (var key in (Key[])[Key.K, Key.Space, Key.K, Key.Space, Key.Space, Key.K, Key.LeftCtrl, Key.K])
+        foreach (
+            var key in (Key[])[Key.K, Key.Space, Key.K, Key.Space, Key.Space, Key.K, Key.LeftCtrl, Key.K]
+        )
         {
             game.Hold(key, seconds: 0.25f);
             game.Tick();

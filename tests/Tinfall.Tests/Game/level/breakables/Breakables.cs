@@ -26,7 +26,10 @@ public static class Breakables
         {
             // The drone aims at enemies only, so give it one to fire at through the thing.
             game.Hero.ActivateDron();
-            var decoy = game.Scene.Spawn(TestGame.Content.Templates["tree-walker"], new Vector2(ThingX + 1.5f, 1.9f));
+            var decoy = game.Scene.Spawn(
+                TestGame.Content.Templates["tree-walker"],
+                new Vector2(ThingX + 1.5f, 1.9f)
+            );
             decoy.Get<EdgePatrol>().Enabled = false;
         }
         for (var i = 0; i < 50; i++)

@@ -14,7 +14,11 @@ public class RewardBoxTests
     [InlineData("gold-box", AnyShot, "Fire")]
     [InlineData("green-box", AnyShot, "Green")]
     [InlineData("freeze-box", "Freez", "")]
-    public void Shots_open_a_box_and_the_gun_on_its_emblem_smashes_it(string box, string openers, string smashers)
+    public void Shots_open_a_box_and_the_gun_on_its_emblem_smashes_it(
+        string box,
+        string openers,
+        string smashers
+    )
     {
         var after = Enum.GetValues<ShotKind>().ToDictionary(kind => kind, kind => Box(Attack(box, kind)));
         Assert.Equal(openers, KindsThat(kind => after[kind].open.Active && !after[kind].close.Active));
@@ -67,7 +71,10 @@ public class RewardBoxTests
             + "greenbox5=greenBox5 Freezbox=freezBox boxHP=box boxHP1=box1 boxHP16=box16 boxHP17=box2 boxHP18=box17 "
             + "boxHP23=box22 boxHP25=box23 boxHP27=box25 BoxHp28=box26 BoxHp47=box45";
         Assert.Empty(Ends.Split(' ').Except(saved.Select(row => $"{row.Key}={row.Value}")));
-        Assert.Equal(["boxdash"], RewardBox.Members.Values.Select(kind => kind.Key).Intersect(NewGameKeys.Deleted));
+        Assert.Equal(
+            ["boxdash"],
+            RewardBox.Members.Values.Select(kind => kind.Key).Intersect(NewGameKeys.Deleted)
+        );
     }
 
     [Theory]
