@@ -10,7 +10,7 @@ public sealed partial class RewardBox
         .. Rows(1, 7, n => (Series("goldenbox", n), Prize(Series("GoldBox", n), FireShot))),
         .. Rows(2, 5, n => ($"greenbox{n}", Prize($"greenBox{n}", GreenShot))),
         ("Freezbox", Prize("freezBox", RedShot) with { Refills = true }),
-        ("boxdash", new Kind(SavedKeys.DashItem, BlueShot, box => box.GiveDash()) { Records = false }),
+        ("boxdash", new Kind(SavedKeys.DashBox, BlueShot, box => box.GiveDash()) { Records = false }),
 
         ("boxHP", Supply("box")),
         .. Rows(1, 16, n => ($"boxHP{n}", Supply($"box{n}") with { RestoresOpenLook = n is not (2 or 9) })),
