@@ -37,9 +37,7 @@ public static class NewGameKeys
         "bosstree", "slizing", "sandbug", "alien", "bighead", "storm", "bossfive", BossRush,
 
         // Pickups.
-        .. Numbered("adenergy", 2, 99), .. Numbered("hpnew", 2, 47), .. Series("fullrestore", 12),
-        "lifeDroid", .. Numbered("lifenew", 2, 12),
-        "crystnew", "pickPoint", "addenergyNew", "StatFistMain", "st", DashBox,
+        .. PickupKeys.DeletedByNewGame, DashBox,
 
         // Keys, chests, gates and switches.
         .. KeyColours.All.Select(KeyFound), .. KeyColours.All.Select(KeyHint),
@@ -48,7 +46,7 @@ public static class NewGameKeys
 
         // Nothing else uses these.
         "musicnew", "portalvisiblenew", "gun", "WeaponList", "dead", "GameStart", "npc",
-        "rebinds", "bossthr", "bossfour", "bosssix",
+        "rebinds", "bossthr", "bossfour", "bosssix", "hpnew5",
     ];
 
     /// <summary>A series whose first key has no number.</summary>

@@ -62,11 +62,7 @@ public sealed class GameFreeze : Component
     public void HoldHero(object holder)
     {
         Hold(holder);
-        if (Scene.Find<Controler>() is not { } hero)
-            return;
-        hero.rb.Velocity = Vector2.Zero;
-        hero.anim.SetBool(HeroAnimation.Running, false);
-        hero.anim.SetBool(HeroAnimation.Grounded, true);
+        Scene.Find<Controler>()?.StandStill();
     }
 
     /// <summary>The hero has its controls back once every holder has let go.</summary>

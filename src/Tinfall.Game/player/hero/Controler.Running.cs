@@ -38,6 +38,14 @@ public sealed partial class Controler
         ShowStamina();
     }
 
+    /// <summary>Takes its speed and stands it up. Unless it is also held, it sets off again at once.</summary>
+    public void StandStill()
+    {
+        rb.Velocity = Vector2.Zero;
+        anim.SetBool(HeroAnimation.Running, false);
+        anim.SetBool(HeroAnimation.Grounded, true);
+    }
+
     private void ReadRunInput()
     {
         if (!canMove)

@@ -53,7 +53,7 @@ public class FirstRoomsTests
     }
 
     [Fact]
-    public void The_islands_lead_to_a_stamina_tank()
+    public void The_islands_lead_to_an_energy_cell()
     {
         var game = StandingIn("room-2", 47.5f, 23);
         var (pilot, guard) = (new Pilot(game), game.Scene.Find<Component>("enemyMove3")!);
@@ -65,7 +65,7 @@ public class FirstRoomsTests
         Assert.Equal(29, game.Feet.Y, tolerance: 0.1f);
 
         pilot.Run(4);
-        game.WaitUntil(() => !game.Shows("energyPick"));
+        Assert.True(PickupManager.Instance.IsPicked("adenergy2"));
     }
 
     private static TestGame StandingIn(string room, float x, float y)
