@@ -15,7 +15,8 @@ public sealed record Reward(string Sound, Action<Pickup> Give)
     public static readonly Reward Cell = new(Sounds.EnergyPick, pickup => Refuel(pickup, CellStamina));
     public static readonly Reward StaminaAndHearts = new(Sounds.EnergyPick, Restore);
 
-    private static Reward Points(Action<int> add) => new(Sounds.CrystalPick, pickup => add(pickup.pointsToAdd));
+    private static Reward Points(Action<int> add) =>
+        new(Sounds.CrystalPick, pickup => add(pickup.pointsToAdd));
 
     private static void Heal(Pickup pickup) => Health.HurtPlayer(-pickup.healthGive);
 

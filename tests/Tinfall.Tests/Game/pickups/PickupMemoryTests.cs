@@ -84,7 +84,11 @@ public sealed class PickupMemoryTests : IDisposable
             FullRestore.Members
         );
         Assert.Equal(
-            [.. Rows("PickLife", "lifenew", 2, 12), new("PickLife", "lifeDroid"), new("PickLifeNew3", "lifenew3")],
+            [
+                .. Rows("PickLife", "lifenew", 2, 12),
+                new("PickLife", "lifeDroid"),
+                new("PickLifeNew3", "lifenew3"),
+            ],
             LifePickup.Members.Select(row => KeyValuePair.Create(row.Key, row.Value.Key))
         );
 
@@ -100,8 +104,15 @@ public sealed class PickupMemoryTests : IDisposable
         Assert.Equal(["hp", "hp1", "hp5", "cryst2", "cryst3"], keys.Except(NewGameKeys.Deleted));
     }
 
-    private static IEnumerable<KeyValuePair<string, string>> Rows(string member, string key, int first, int last) =>
-        Enumerable.Range(first, last - first + 1).Select(n => KeyValuePair.Create($"{member}{n}", $"{key}{n}"));
+    private static IEnumerable<KeyValuePair<string, string>> Rows(
+        string member,
+        string key,
+        int first,
+        int last
+    ) =>
+        Enumerable
+            .Range(first, last - first + 1)
+            .Select(n => KeyValuePair.Create($"{member}{n}", $"{key}{n}"));
 
     private void Do(string step)
     {

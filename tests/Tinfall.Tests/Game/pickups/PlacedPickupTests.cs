@@ -134,7 +134,10 @@ public sealed class PlacedPickupTests
     [InlineData("[]")]
     [InlineData("self", 0)]
     [InlineData("[self, vent]", 0, 9)]
-    public void A_spawner_puts_out_a_copy_every_25_seconds_at_any_of_its_points(string points, params int[] spots)
+    public void A_spawner_puts_out_a_copy_every_25_seconds_at_any_of_its_points(
+        string points,
+        params int[] spots
+    )
     {
         var game = TestGame.With(
             $$"""
@@ -151,7 +154,8 @@ public sealed class PlacedPickupTests
         Assert.Equal(spots, copies.Distinct().Order());
     }
 
-    private static TestGame Beside(string pickup) => TestGame.OnGrid(Floor, $"loot: {{ is: {pickup}, at: [8, 1] }}");
+    private static TestGame Beside(string pickup) =>
+        TestGame.OnGrid(Floor, $"loot: {{ is: {pickup}, at: [8, 1] }}");
 
     private static void StepTo(TestGame game, float x)
     {
