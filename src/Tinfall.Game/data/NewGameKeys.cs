@@ -27,7 +27,8 @@ public static class NewGameKeys
 
         // Story, hints and sound.
         .. Opening, "tomas",
-        JumpPromptSeen, AirJumpPromptSeen, CrouchPromptSeen, DashPromptSeen, DropPromptSeen, .. Series(EnergyHint, 6),
+        JumpPromptSeen, AirJumpPromptSeen, CrouchPromptSeen, DashPromptSeen, DropPromptSeen,
+        .. new KeySeries(EnergyHint, 1, 6).Keys,
         SecretSoundFound,
 
         // The map.
@@ -48,10 +49,4 @@ public static class NewGameKeys
         "musicnew", "portalvisiblenew", "gun", "WeaponList", "dead", "GameStart", "npc",
         "rebinds", "bossthr", "bossfour", "bosssix", "hpnew5",
     ];
-
-    /// <summary>A series whose first key has no number.</summary>
-    private static IEnumerable<string> Series(string stem, int last) => [stem, .. Numbered(stem, 2, last)];
-
-    private static IEnumerable<string> Numbered(string stem, int first, int last) =>
-        Enumerable.Range(first, last - first + 1).Select(number => $"{stem}{number}");
 }
