@@ -10,7 +10,7 @@ internal static class SurfaceRules
     private const float RisingSpeed = 0.5f;
 
     /// <summary>Shapes that share less than this across a contact only graze each other's corners.</summary>
-    private const float Graze = 0.03f;
+    public const float Graze = 0.03f;
 
     /// <param name="a">One collider.</param>
     /// <param name="boundsA">The bounds of the shape of it that touches.</param>

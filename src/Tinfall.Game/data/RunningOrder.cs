@@ -19,6 +19,7 @@ public static class RunningOrder
 
     /// <summary>What the hero rides moves first, so that the hero follows within the same tick.</summary>
     public const int Carriers = -10;
+    public const int Passengers = -5;
 
     /// <summary>What cancels another's delayed call comes after that call is made.</summary>
     public const int Cancellers = 10;

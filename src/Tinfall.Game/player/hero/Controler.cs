@@ -63,7 +63,6 @@ public sealed partial class Controler : ControlsUser
     protected override void OnFrame()
     {
         HoldChords();
-        RideContact();
         LookDown();
         ResumeBonuses();
         ProbeWall();
