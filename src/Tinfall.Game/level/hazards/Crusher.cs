@@ -55,6 +55,6 @@ public sealed class Crusher(Crusher.Kind kind) : Component
         anim.SetBool(WarningParameter, dropped <= kind.RiseSpeed * WarningSeconds);
     }
 
-    // By now the hero has taken its ride and its shape for the next step.
-    protected override void OnLateFrame() => hero?.MakeWayFor(block);
+    // The last moment before the solver would shove the hero out of it.
+    protected override void OnStep() => hero?.MakeWayFor(block);
 }

@@ -126,6 +126,18 @@ public class RideTests
         Assert.Equal(1, game.Feet.Y, 0.02);
     }
 
+    [Fact]
+    public void A_sinking_deck_leaves_the_hero_on_a_platform_and_takes_it_up_again()
+    {
+        var game = TestGame.OnGrid(
+            "..@..\n.....\n.....\n=====\n.....\n.....\n.....",
+            "mover: { is: factory-ferry, at: [2.5, 6], children: { end: { at: [0, -5] } } }"
+        );
+        game.Wait(0.8f);
+        Assert.Equal(4, game.Feet.Y, 0.02);
+        Assert.InRange(game.HighestIn(2), 5.7, 6);
+    }
+
     private static (TestGame Game, Entity Deck) Aboard(string mover)
     {
         var game = TestGame.OnGrid(Air, $"mover: {{ at: [2.5, 1], {mover} }}");
