@@ -36,7 +36,11 @@ public sealed class Crusher(Crusher.Kind kind) : Component
 
     protected override void OnSetUp()
     {
-        (ticksound, anim, block) = (Entity.Get<SoundSource>(), Entity.Get<Animator>(), Entity.Get<Collider>());
+        (ticksound, anim, block) = (
+            Entity.Get<SoundSource>(),
+            Entity.Get<Animator>(),
+            Entity.Get<Collider>()
+        );
         (hero, top) = (Scene.Find<Passenger>(), Position);
     }
 

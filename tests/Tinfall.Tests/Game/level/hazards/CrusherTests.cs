@@ -8,7 +8,10 @@ public class CrusherTests
     [InlineData("crusher-idol", 4.73f)]
     [InlineData("crusher-skull", 1.89f)]
     [InlineData("crusher-scarab", 1.24f)]
-    public void A_crusher_strikes_the_floor_in_rhythm_with_a_warning_and_one_tick(string crusher, float period)
+    public void A_crusher_strikes_the_floor_in_rhythm_with_a_warning_and_one_tick(
+        string crusher,
+        float period
+    )
     {
         var game = TestGame.With($"crusher: {{ is: {crusher} }}");
         var block = game.Entity("block");

@@ -112,7 +112,9 @@ public class RideTests
     [InlineData(false, 3)]
     public void A_tram_sounds_once_at_each_chosen_stop_and_goes_round_or_rests(bool loop, int sounds)
     {
-        var game = TestGame.With($"tram: {{ is: tram, children: {{ deck: {{ pathmove: {{ loop: {loop} }} }} }} }}".ToLowerInvariant());
+        var game = TestGame.With(
+            $"tram: {{ is: tram, children: {{ deck: {{ pathmove: {{ loop: {loop} }} }} }} }}".ToLowerInvariant()
+        );
         game.Wait(16);
         Assert.Equal(sounds, game.Heard.Count(clip => clip == "tram-points"));
         Assert.Equal(!loop, game.Entity("deck").Position == new Vector2(0, 4));
