@@ -22,7 +22,7 @@ public class SqueezeTests
     [InlineData("is: lift, at: [4.5, 1]")]
     [InlineData("is: lift, at: [6.5, 1.5]")]
     [InlineData("is: ferry, at: [4.5, 2], children: { end: { at: [9, 0] } }")]
-    [InlineData("is: ferry, at: [4.5, 5.8], children: { end: { at: [5, 0] } }")]
+    [InlineData("is: ferry, at: [-1, 5.8], children: { end: { at: [10, 0] } }")]
     [InlineData("is: factory-ferry, at: [4.5, 3], children: { end: { at: [-5, -4] } }")]
     [InlineData("is: factory-ferry, at: [4.5, 3], children: { end: { at: [4, 6] } }")]
     [InlineData("is: tram, at: [3, 3.5]")]
