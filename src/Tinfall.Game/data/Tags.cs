@@ -21,6 +21,9 @@ public static class Tags
     public const string Crab = "enemyCrab";
     public const string Debris = "t4";
 
+    /// <summary>The enemies that come back. Every shot flies through them: their health decides what kills.</summary>
+    public const string Respawning = "respawning";
+
     // The hero's shots. The blue one bears both blue tags: switches know only the second.
     public const string BlueShot = "BlueBulets";
     public const string Blue = "Blue";
@@ -54,7 +57,7 @@ public static class Tags
         "bonescull", "sandbullets", "SandBugBoss", "freez", "freez2", "freez3", "nightclaw", "nightsnake",
         "nightair", "heartbullets", "BossAlien", "rockpunsh", "hotSold", "spikedroid", "flydroid",
         "BigHeadBoss", "choperdroid", "plazmagun", "bxdroid", "StormBoss", "BossOne", "ShieldBoss", "Boss2",
-        "Boss3", "BossGolem", "Boss5", "boss6hp", "Boss6", "boss6finalhp", Crab,
+        "Boss3", "BossGolem", "Boss5", "boss6hp", "Boss6", "boss6finalhp", Crab, Respawning,
     ];
 
     /// <summary>Every tag that content may use: those above, and all that a shot can strike.</summary>
