@@ -111,4 +111,23 @@ public sealed class Picture
         var position = Vector2.Transform(line.Position, toCanvas);
         texts.Add((quads.Count, line with { Position = position, Size = line.Size * toCanvas.M11 }));
     }
+
+    /// <summary>
+    /// Mixes two versions of a drawing: the quads from <paramref name="first"/> on, and those from
+    /// <paramref name="second"/> to the end. What both have is kept once, and the rest is faded.
+    /// </summary>
+    internal void Blend(int first, float firstOpacity, int second, float secondOpacity)
+    {
+        for (var i = first; i < second; i++)
+        {
+            if (quads.IndexOf(quads[i], second) is >= 0 and var twin)
+                quads.RemoveAt(twin);
+            else
+                Fade(i, firstOpacity);
+        }
+        for (var i = second; i < quads.Count; i++)
+            Fade(i, secondOpacity);
+
+        void Fade(int i, float opacity) => quads[i] = quads[i] with { Color = quads[i].Color.Faded(opacity) };
+    }
 }

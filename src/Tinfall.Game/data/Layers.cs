@@ -36,6 +36,9 @@ public static class Layers
     public const int Boss = 25;
     public const int BossShot = 29;
 
+    /// <summary>The hero's soles, which feel for what raises dust or splashes.</summary>
+    public const int Soles = 27;
+
     /// <summary>The layers that the hero may be on. Whatever holds for one must hold for the other.</summary>
     public static readonly int[] Hero = [Player, Rider];
 
@@ -56,6 +59,7 @@ public static class Layers
             .. MeetsOnly(Wall),
             .. MeetsOnly(Sensor, Player, Rider),
             .. MeetsOnly(Target, HeroShot),
+            .. MeetsOnly(Soles, Ground, Platform, Zone),
             .. MeetsOnly(Footing, Ground, Platform),
             .. MeetsOnly(Pickup, Ground, Platform, Player, Rider, Hazard, Zone),
             (HeroShot, HeroShot),

@@ -23,4 +23,7 @@ public static class RunningOrder
 
     /// <summary>What cancels another's delayed call comes after that call is made.</summary>
     public const int Cancellers = 10;
+
+    /// <summary>What measures the camera's way comes after the camera has moved.</summary>
+    public const int CameraWatchers = int.MaxValue;
 }

@@ -162,6 +162,9 @@ public static class SavedKeys
     /// <summary>A key of the guns as one of them has it: the blue gun's has no ending.</summary>
     public static string OfGun(string key, Gun gun) => gun == Gun.Blue ? key : $"{key}{gun}";
 
+    /// <summary>Only ever deleted.</summary>
+    public const string SecondScene = "scene2";
+
     /// <summary>The key that exists once a gun has been found.</summary>
     public static string Found(Gun gun) =>
         gun switch

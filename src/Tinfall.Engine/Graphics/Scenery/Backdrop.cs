@@ -15,7 +15,8 @@ public abstract class Backdrop : Drawable
     public sealed override void Paint(Picture picture, Rgba tint, bool flash)
     {
         var view = picture.View;
-        var room = Entity.FindAbove<GridMap>()?.Area ?? view;
+        var landscape = Landscape.Of(this);
+        var room = (landscape?.Entity ?? Entity).FindAbove<GridMap>()?.Area ?? view;
         var zoom = view.Size.Y / Camera.ViewSize.Y;
         var origin = view.Min with { X = view.Center.X };
         var stage = new Stage(view.Size.X / zoom / 2, origin - room.Min, room.Size.Y - view.Size.Y);
@@ -25,7 +26,7 @@ public abstract class Backdrop : Drawable
             Color * tint,
             Ink
         );
-        Paint(brush with { Window = InFront ? null : Entity.FindAbove<Landscape>()?.Opening(view) }, stage);
+        Paint(brush with { Window = InFront ? null : landscape?.Opening(view) }, stage);
     }
 
     private protected abstract void Paint(in Brush brush, Stage stage);

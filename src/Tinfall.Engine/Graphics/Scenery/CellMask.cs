@@ -1,31 +1,44 @@
 namespace Tinfall.Engine;
 
-/// <summary>A yes or no for every cell of a grid. Beyond the edge, the nearest cell goes on.</summary>
+/// <summary>
+/// A yes or no for every cell of a landscape, as it is being read: with its veil or without. Beyond the edge, the
+/// nearest cell goes on.
+/// </summary>
 public sealed class CellMask
 {
-    private readonly bool[] cells;
+    private readonly Landscape landscape;
+    private readonly Func<int, int, bool> holds;
     private readonly int width;
     private readonly int height;
+    private bool[]? veiled;
+    private bool[]? unveiled;
 
-    internal CellMask(int width, int height, Func<int, int, bool> holds)
+    internal CellMask(Landscape landscape, Func<int, int, bool> holds)
     {
-        (this.width, this.height) = (Math.Max(width, 1), height);
-        cells = new bool[this.width * height];
-        for (var i = 0; i < cells.Length; i++)
-            cells[i] = holds(i % this.width, i / this.width);
-        IsEmpty = !cells.Contains(true);
+        (this.landscape, this.holds) = (landscape, holds);
+        (width, height) = (Math.Max(landscape.Grid.Width, 1), landscape.Grid.Height);
     }
 
-    public bool IsEmpty { get; }
+    public bool IsEmpty => !Cells.Contains(true);
+
+    private bool[] Cells => landscape.Unveiled ? unveiled ??= Read() : veiled ??= Read();
 
     public bool this[int x, int y] =>
-        cells[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
+        Cells[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
 
     /// <summary>The cells whose eight neighbours are all in the mask too.</summary>
     internal CellMask Shrunk()
     {
-        return new CellMask(width, height, (x, y) => Row(x, y - 1) && Row(x, y) && Row(x, y + 1));
+        return new CellMask(landscape, (x, y) => Row(x, y - 1) && Row(x, y) && Row(x, y + 1));
 
         bool Row(int x, int y) => this[x - 1, y] && this[x, y] && this[x + 1, y];
+    }
+
+    private bool[] Read()
+    {
+        var cells = new bool[width * height];
+        for (var i = 0; i < cells.Length; i++)
+            cells[i] = holds(i % width, i / width);
+        return cells;
     }
 }

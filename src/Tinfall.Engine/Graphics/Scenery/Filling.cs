@@ -13,6 +13,8 @@ public sealed class Filling : Dressing
     /// <summary>How fast the texture moves.</summary>
     public Vector2 Flow { get; init; }
 
+    private protected override bool Underlies => true;
+
     private protected override void PaintRow(in Brush brush, int y, int left, int right)
     {
         var shift = Flow * (float)Clock.Time;

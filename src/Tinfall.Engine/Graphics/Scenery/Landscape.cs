@@ -14,17 +14,32 @@ public sealed class Landscape : Component
     /// <summary>The cells that go on behind any other character that stands amid them.</summary>
     public required string Backings { get; init; }
 
+    /// <summary>
+    /// The backings that pass for the first kind of ground while <see cref="Veil"/> is 1, and for the first backing
+    /// when it is 0.
+    /// </summary>
+    public string Veiled { get; init; } = "";
+
+    public float Veil
+    {
+        get;
+        set => (field, Unveiled) = (value, value < 1);
+    } = 1;
+
+    /// <summary>How the masks read just now. A dressing looks at both readings while the veil is fading.</summary>
+    internal bool Unveiled { get; set; }
+
     internal CellMask Ground => field ??= Mask(Solid);
 
-    private Grid Grid => field ??= GridMap.Of(this);
+    internal Grid Grid => field ??= GridMap.Of(this);
+
+    /// <summary>The landscape that a component lies on, or else the scene's.</summary>
+    internal static Landscape? Of(Component user) =>
+        user.Entity.FindAbove<Landscape>() ?? user.Scene.Find<Landscape>();
 
     /// <summary>Where any of these cells are, in front or behind.</summary>
     public CellMask Mask(string cells) =>
-        new(
-            Grid.Width,
-            Grid.Height,
-            (x, y) => Grid.Holds(cells, x, y) || (IsThing(Grid[x, y]) && cells.Contains(Behind(x, y)))
-        );
+        new(this, (x, y) => Shows(cells, Grid[x, y]) || (IsThing(Grid[x, y]) && Shows(cells, Behind(x, y))));
 
     /// <summary>The smallest part of a view that holds all that the ground does not hide.</summary>
     internal Rect Opening(Rect view)
@@ -43,6 +58,11 @@ public sealed class Landscape : Component
         }
         return opening.Grown(CornerRoom).Moved(Position);
     }
+
+    private bool Shows(string cells, char cell) =>
+        !Veiled.Contains(cell) ? cells.Contains(cell)
+        : Unveiled ? cells.Contains(Backings[0])
+        : cells.Contains(Solid[0]) || cells.Contains(cell);
 
     private bool IsThing(char cell) =>
         cell != Grid.Outside && !Solid.Contains(cell) && !Air.Contains(cell) && !Backings.Contains(cell);

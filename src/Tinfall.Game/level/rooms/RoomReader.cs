@@ -6,7 +6,7 @@ namespace Tinfall.Game;
 public sealed class RoomReader
 {
     /// <summary>Cells that the terrain templates give a meaning: air, ground, wall, platform, zones, back wall, spikes.</summary>
-    private const string TerrainCells = ". #W=~%:*,^";
+    private const string TerrainCells = ". #W?=~%:*,^";
     private const char HeroCell = '@';
 
     private readonly NodeMap file;

@@ -2,8 +2,9 @@ namespace Tinfall.Game;
 
 public sealed partial class Controler
 {
+    public const float WebSpeed = 0.5f;
+
     private const float Gravity = 3;
-    private const float WebSpeed = 0.5f;
     private const float StickyDashForce = 7;
     private const float SandSpeed = 1;
     private const float SandDashForce = 12;

@@ -23,7 +23,7 @@ public class StrictLoadingTests
 
     [Theory]
     [InlineData("###", "this row is 3 cells wide")]
-    [InlineData("#?##", "'?' is in no legend")]
+    [InlineData("#`##", "'`' is in no legend")]
     public void A_mistake_in_a_grid_names_its_row(string row, string complaint)
     {
         var mistake = Assert.Throws<ContentException>(() =>
