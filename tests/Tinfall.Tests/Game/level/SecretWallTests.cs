@@ -5,7 +5,7 @@ public class SecretWallTests
     private const string Cave = """
         ......########
         ......########
-        ......???t?###
+        ......???F?###
         .@....?????###
         ##############
         ##############
@@ -15,7 +15,7 @@ public class SecretWallTests
     public void A_secret_wall_is_drawn_as_ground_but_as_a_cave_while_the_hero_is_inside()
     {
         var game = TestGame.OnGrid(Cave);
-        var (ground, cave) = (Soil(Cave.Replace('?', '#').Replace('t', '#')), Soil(Cave.Replace('?', ',')));
+        var (ground, cave) = (Soil(Cave.Replace('?', '#').Replace('F', '#')), Soil(Cave.Replace('?', ',')));
         Assert.NotEqual(ground, cave);
         Assert.Equal(ground, Soil(game));
 
