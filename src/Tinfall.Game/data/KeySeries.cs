@@ -13,5 +13,5 @@ public sealed class KeySeries(string stem, int first, int last, params int[] gap
     public Family<string> Named(string memberStem) =>
         new(Numbers.Select(number => (Join(memberStem, number), this[number])));
 
-    private static string Join(string stem, int number) => number == 1 ? stem : $"{stem}{number}";
+    public static string Join(string stem, int number) => number == 1 ? stem : $"{stem}{number}";
 }

@@ -23,7 +23,7 @@ public sealed record Reward(string Sound, Action<Pickup> Give)
     private static void Refuel(Pickup pickup, float amount)
     {
         var player = pickup.Scene.Get<Controler>();
-        player.Stamina = Math.Min(player.Stamina + amount, player.MaxStamina);
+        player.AddStamina(amount);
         player.normalRun();
     }
 

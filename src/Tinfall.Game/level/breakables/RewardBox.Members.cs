@@ -1,3 +1,4 @@
+using static Tinfall.Game.KeySeries;
 using static Tinfall.Game.Tags;
 
 namespace Tinfall.Game;
@@ -6,8 +7,8 @@ public sealed partial class RewardBox
 {
     // csharpier-ignore
     public static readonly Family<Kind> Members = new([
-        .. Rows(1, 10, n => (Series("bluebox", n), Prize(Series("bluebox", n), BlueShot) with { Shakes = true })),
-        .. Rows(1, 7, n => (Series("goldenbox", n), Prize(Series("GoldBox", n), FireShot))),
+        .. Rows(1, 10, n => (Join("bluebox", n), Prize(Join("bluebox", n), BlueShot) with { Shakes = true })),
+        .. Rows(1, 7, n => (Join("goldenbox", n), Prize(Join("GoldBox", n), FireShot))),
         .. Rows(2, 5, n => ($"greenbox{n}", Prize($"greenBox{n}", GreenShot))),
         ("Freezbox", Prize("freezBox", RedShot) with { Refills = true }),
         ("boxdash", new Kind(SavedKeys.DashBox, BlueShot, box => box.GiveDash()) { Records = false }),
@@ -24,9 +25,6 @@ public sealed partial class RewardBox
         new(key, breakingTag, box => box.GivePrizes());
 
     private static Kind Supply(string key) => new(key, BlueShot, box => box.GiveSupplies());
-
-    /// <summary>The first of a series has no number.</summary>
-    private static string Series(string stem, int number) => number == 1 ? stem : $"{stem}{number}";
 
     private static IEnumerable<(string, Kind)> Rows(int first, int last, Func<int, (string, Kind)> row) =>
         Enumerable.Range(first, last - first + 1).Select(row);

@@ -18,10 +18,6 @@ public sealed partial class KeyChest
         .. Series("greengate", 2, new("greengate", KeyColours.Green, IsGate: true)),
     ]);
 
-    /// <summary>The first has no number; the others add theirs to its name and to its key.</summary>
-    private static IEnumerable<(string, Kind)> Series(string name, int last, Kind first) =>
-        Enumerable
-            .Range(2, last - 1)
-            .Select(number => ($"{name}{number}", first with { Key = $"{first.Key}{number}" }))
-            .Prepend((name, first));
+    private static IEnumerable<(string, Kind)> Series(string name, int last, Kind kind) =>
+        new KeySeries(kind.Key, 1, last).Named(name).Select(row => (row.Key, kind with { Key = row.Value }));
 }

@@ -40,8 +40,9 @@ public sealed class RoomReader
     {
         var common = content.Templates.Definition(new Scalar(file.Place, "room")).Map["children"].Map;
         var things = file.Find("things")?.Map.Entries ?? [];
-        var listed = new NodeMap(file.Place, [.. things.Select(thing => (thing.Key, Placed(thing.Value)))]);
-        return listed.Over(NodeMap.Of(file.Place, [.. Setting(), .. Doors(), .. Marked()]).Over(common));
+        var given = NodeMap.Of(file.Place, [.. Setting(), .. Doors(), .. Marked()]).Over(common);
+        var listed = things.Select(thing => (thing.Key, Placed(thing.Value, given.Find(thing.Key.Value))));
+        return new NodeMap(file.Place, [.. listed]).Over(given);
     }
 
     private IEnumerable<(string, Node)> Setting()
@@ -155,11 +156,12 @@ public sealed class RoomReader
     }
 
     /// <summary>Turns a thing's <c>at</c>, the spot in the grid that it stands on, into its place in the world.</summary>
-    private Node Placed(Node thing)
+    private Node Placed(Node thing, Node? overridden = null)
     {
         if (thing is not NodeMap map || map.Find("at") is not { } at)
             return thing;
-        var lift = map.Find("is") is { } template ? content.Templates[template].Position : Vector2.Zero;
+        var template = map.Find("is") ?? overridden?.Map.Find("is");
+        var lift = template is not null ? content.Templates[template].Position : Vector2.Zero;
         return NodeMap.Of(map.Place, ("at", Pair(at.Place, origin + at.Vector + lift))).Over(map);
     }
 }

@@ -19,7 +19,7 @@ public sealed class shopenergy() : Shop<shopenergy>(SavedKeys.Energy, Price.OfSt
 
     protected override void Deliver()
     {
-        player.Stamina = Math.Min(player.Stamina + StaminaSold, player.MaxStamina);
+        player.AddStamina(StaminaSold);
         Scene.Get<ScoreEnergy>().MinusPointEnergy();
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class Controler
 
     public void slowRun() => moveSpeed = TrudgeSpeed;
 
+    public void AddStamina(float amount) => Stamina = Math.Min(Stamina + amount, MaxStamina);
+
     /// <summary>Brings the bar up to date at once, for those who change stamina while the hero rests.</summary>
     public void ShowStamina() => StaminaBar.Fill = Stamina / MaxStamina;
 
