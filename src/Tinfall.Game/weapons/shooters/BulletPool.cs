@@ -17,10 +17,31 @@ public sealed class buletsspot : BulletPool
     protected override Template Bullet => playerInventory.currentWeaponInfo!.SOweapon.bulletPrefab;
 }
 
-/// <summary>The pool of <see cref="RedPool"/>: copies one fixed projectile.</summary>
-public sealed class buletsspot2 : BulletPool
+/// <summary>Copies one fixed projectile, for <see cref="RedPool"/> or a <see cref="RadialShooter"/>.</summary>
+public sealed class FixedPool : BulletPool
 {
+    public static readonly string[] Members =
+    [
+        "buletsspot2",
+        "booletsflex",
+        "stormspots",
+        "bktpoint",
+        "lightTanker",
+        "bulletspool",
+        "bulletspool2",
+        "bulletspools",
+    ];
+
     public required Template pooledBullet { get; init; }
 
     protected override Template Bullet => pooledBullet;
+
+    /// <summary>The pool of this member that was made last, switched on or not.</summary>
+    public static FixedPool? Newest(Scene scene, string member)
+    {
+        FixedPool? newest = null;
+        foreach (var pool in scene.All<FixedPool>())
+            newest = pool.Member == member ? pool : newest;
+        return newest;
+    }
 }

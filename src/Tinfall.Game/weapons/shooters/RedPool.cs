@@ -22,6 +22,6 @@ public sealed class RedPool : Component
         nextFire = Clock.Time + fireRate;
         Scene.Spawn(splash, firePoint.Position, firePoint.Orientation);
         for (var i = 0; i <= bulletsAmount; i++)
-            Scene.Get<buletsspot2>().GetBullet(firePoint);
+            FixedPool.Newest(Scene, "buletsspot2")?.GetBullet(firePoint);
     }
 }

@@ -1,0 +1,34 @@
+namespace Tinfall.Game;
+
+/// <summary>
+/// Shoots once per interval while it is armed, the first time at once. The interval runs on while it is
+/// switched off, so no switching makes it faster.
+/// </summary>
+public abstract class TimedShooter : Component, IAttacker
+{
+    private double time;
+
+    /// <summary>The seconds between shots.</summary>
+    public float arrowDealy { get; set; }
+
+    public virtual bool IsArmed => IsOn;
+    public float SecondsToAttack => (float)(time - Clock.Time);
+
+    protected abstract void Shoot();
+
+    /// <summary>Shoots if the interval has passed, and tells whether it did.</summary>
+    protected bool ShootIfDue()
+    {
+        if (time >= Clock.Time)
+            return false;
+        time = Clock.Time + arrowDealy;
+        Shoot();
+        return true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsArmed)
+            ShootIfDue();
+    }
+}
