@@ -32,6 +32,9 @@ public static class Layers
 
     /// <summary>The solid part of an enemy, which keeps it on the ground and meets nothing else.</summary>
     public const int Footing = 19;
+
+    /// <summary>Markers that only enemies touch.</summary>
+    public const int Fence = 22;
     public const int Hazard = 23;
     public const int Boss = 25;
     public const int BossShot = 29;
@@ -58,6 +61,7 @@ public static class Layers
             .. MeetsOnly(Marker),
             .. MeetsOnly(Wall),
             .. MeetsOnly(Sensor, Player, Rider),
+            .. MeetsOnly(Fence, Enemy),
             .. MeetsOnly(Target, HeroShot),
             .. MeetsOnly(Soles, Ground, Platform, Zone),
             .. MeetsOnly(Footing, Ground, Platform),
@@ -75,6 +79,13 @@ public static class Layers
             foreach (var hero in Hero)
                 matrix.SetMeeting(hero, layer, meet);
         }
+    }
+
+    /// <summary>Puts the collider's entity on <see cref="Rider"/> if it is the hero.</summary>
+    public static void MakeRider(this Collider collider)
+    {
+        if (collider.HasTag(Tags.Player))
+            collider.Entity.Layer = Rider;
     }
 
     private static IEnumerable<(int, int)> MeetsOnly(int layer, params int[] others) =>

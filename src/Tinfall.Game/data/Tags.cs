@@ -14,6 +14,7 @@ public static class Tags
     public const string Toxic = "Toxic";
     public const string Web = "web";
     public const string Sand = "Sand";
+    public const string Stop = "Stop";
     public const string Worm = "worm";
     public const string CannonShot = "CannonBulets";
     public const string BigSpike = "bigspike";

@@ -5,9 +5,5 @@ public sealed class TwoPointMover : Shuttle
 {
     public static readonly string[] Members = ["PlatformMove", "Platformfactoory"];
 
-    protected override void OnCollisionBegin(Collider other)
-    {
-        if (other.HasTag(Tags.Player))
-            other.Entity.Layer = Layers.Rider;
-    }
+    protected override void OnCollisionBegin(Collider other) => other.MakeRider();
 }
