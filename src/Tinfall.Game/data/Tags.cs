@@ -19,6 +19,7 @@ public static class Tags
     public const string CannonShot = "CannonBulets";
     public const string BigSpike = "bigspike";
     public const string Spikes = "PikeHurt";
+    public const string SpikeWall = "wallspike";
     public const string Crab = "enemyCrab";
     public const string Debris = "t4";
 

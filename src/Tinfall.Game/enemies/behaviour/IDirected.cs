@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tinfall.Game;
 
 /// <summary>A projectile that its shooter points somewhere as it is fired.</summary>
