@@ -61,6 +61,14 @@ public sealed partial class OneLifeEnemyHealth
         ["treeShootingHp"] = Lingering with { Drops = new(30, 40), Shakes = false },
         ["wormhp"] = Lingering with { Drops = new(50), KillTags = Only(ShieldShot, GreenShot, FreezeShot) },
 
+        ["flydroidHp"] = Common,
+        ["chopterDroidhp"] = Common,
+        ["glipHP"] = Common with { Drops = new(DropOdds.Always, DropOdds.Always) },
+        ["flyEnemyHP"] = Lingering,
+        ["flymilkHp"] = Lingering,
+        ["flySplitHP"] = Lingering with { Drops = new(50, 60) },
+        ["crowhp"] = new() { KillTags = Only(BlueShot, Blue), Shakes = false },
+
         ["hearthp"] = Missile,
         ["bonebuletsHp"] = Missile with { KillTags = Only(ShieldShot, Blue) },
         ["milkbuletshp"] = Missile with { KillTags = Only(ShieldShot, Blue) },

@@ -31,6 +31,9 @@ public sealed partial class OneLifeEnemyHealth(OneLifeEnemyHealth.Kind kind) : E
     /// <summary>A turret's wreck, switched on at death. It must not lie below this entity, which goes.</summary>
     public Entity? plazmadead { get; init; }
 
+    /// <summary>The crow's drop, which always falls.</summary>
+    public Template? axi { get; init; }
+
     public override void giveDamage(float damageToGive)
     {
         HitEnemy();
@@ -54,6 +57,7 @@ public sealed partial class OneLifeEnemyHealth(OneLifeEnemyHealth.Kind kind) : E
         if (kind.Shakes)
             CameraShake(Entity.Find<ShakeSource>());
         Burst();
+        Roll(axi, DropOdds.Always);
         if (kind.Lingers)
             Vanish();
         else

@@ -5,8 +5,17 @@ public sealed partial class RespawningEnemyHealth(RespawningEnemyHealth.Kind kin
 {
     public sealed record Kind : Contract
     {
+        public Kind() => KillTags = Only(Tags.BlueShot, Tags.Blue);
+
         /// <summary>Seconds from its death to its return, unless content gives another time.</summary>
         public required float Delay { get; init; }
+
+        /// <summary>Whether content cannot give another time.</summary>
+        public bool HasFixedDelay { get; init; }
+        public string? RespawnSound { get; init; }
+
+        /// <summary>A hit speeds up the scene's first <see cref="EdgePatrol"/> of this member name.</summary>
+        public string? Boosts { get; init; }
 
         /// <summary>Whether the fresh one goes under the dead one's parent, and not to the top of the scene.</summary>
         public bool KeepsParent { get; init; } = true;
@@ -20,7 +29,12 @@ public sealed partial class RespawningEnemyHealth(RespawningEnemyHealth.Kind kin
                 Template = template,
                 Point = new((float)x, (float)y),
             };
+
+        /// <summary>The same, with another chance in per cent of leaving energy.</summary>
+        public Kind WithEnergy(int chance) => this with { Drops = Drops with { Energy = chance } };
     }
+
+    private EdgePatrol? enemymove;
 
     public float timeRespawn { get; init; } = kind.Delay;
 
@@ -31,15 +45,30 @@ public sealed partial class RespawningEnemyHealth(RespawningEnemyHealth.Kind kin
         init;
     }
 
+    public override void giveDamage(float damageToGive)
+    {
+        enemymove?.speedboost();
+        base.giveDamage(damageToGive);
+    }
+
+    protected override void OnSetUp()
+    {
+        base.OnSetUp();
+        if (kind.Boosts is { } walker)
+            enemymove = Scene.Find<EdgePatrol>(walker);
+    }
+
     protected override void Die()
     {
         Burst();
         Vanish();
-        After(timeRespawn, Respawn);
+        After(kind.HasFixedDelay ? kind.Delay : timeRespawn, Respawn);
     }
 
     private void Respawn()
     {
+        if (kind.RespawnSound is { } sound)
+            SoundManagers.PlaySound(sound);
         var fresh = Scene.Spawn(enemyRef);
         if (kind.KeepsParent)
             fresh.SetParent(Entity.Parent);

@@ -51,6 +51,8 @@ public class EnemyHealthTests
     [InlineData("milkbuletshp", "Blue shieldbullets")]
     [InlineData("slimeHP", "BlueBulets")]
     [InlineData("AndroidHealth", "BlueBulets Blue")]
+    [InlineData("bktgunhp4", "BlueBulets")]
+    [InlineData("crowhp", "BlueBulets Blue")]
     public void Each_kind_falls_only_to_its_kill_tags(string member, string killTags)
     {
         Assert.Equal(
@@ -76,6 +78,8 @@ public class EnemyHealthTests
     [InlineData("slimeHP", "crystalblue", 40, "crystalfire", 10)]
     [InlineData("slimeHP", "energytank", 50, "crystalsilver", 20)]
     [InlineData("AndroidHealth", "crystalpink", 50, "crystalgreen", 40)]
+    [InlineData("swarphp8", "crystalblue", 40, "energytank", 0)]
+    [InlineData("crowhp", "axi", 100, "drop", 0)]
     public void Drops_come_as_often_as_their_odds(
         string member,
         string one,
@@ -106,6 +110,15 @@ public class EnemyHealthTests
         );
         game.Strike("one", "two");
         Assert.Equal((1, 1), (game.Spawned(Effect), game.Heard.Count(sound => sound == DeathClip)));
+    }
+
+    [Fact]
+    public void Touching_an_enemy_that_has_no_health_shakes_no_drops_out_of_it()
+    {
+        var game = With(Foe("SpiderHealth3", $"crystalpink: {Second}") + Foes.Shot("shot", Tags.RedShot));
+        for (var touch = 0; touch < 20; touch++)
+            game.Strike("shot");
+        Assert.Equal((true, 0), (game.Shows("foe"), game.Spawned(Second)));
     }
 
     [Fact]
