@@ -1,7 +1,7 @@
 namespace Tinfall.Game;
 
 /// <summary>Flies on a slant and bounces off what its three probes find; some spit as they go. It faces right.</summary>
-public sealed class BoxBouncer(BoxBouncer.Kind kind) : Component
+public sealed class BoxBouncer(BoxBouncer.Kind kind) : Component, IAttacker
 {
     public sealed record Kind(bool Shoots);
 
@@ -46,6 +46,9 @@ public sealed class BoxBouncer(BoxBouncer.Kind kind) : Component
 
     /// <summary>The effect at the muzzle.</summary>
     public Template? splash { get; init; }
+
+    bool IAttacker.IsArmed => kind.Shoots && IsOn;
+    float IAttacker.SecondsToAttack => (float)(nextFire - Clock.Time);
 
     /// <summary>Fires if a shot is due, wherever the hero is.</summary>
     public void Shoot()

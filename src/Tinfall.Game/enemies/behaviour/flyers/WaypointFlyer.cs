@@ -1,7 +1,7 @@
 namespace Tinfall.Game;
 
 /// <summary>Flies a closed route, closes in on a hero that comes near, then hovers and shoots. It faces right.</summary>
-public sealed class WaypointFlyer(WaypointFlyer.Kind kind) : Component
+public sealed class WaypointFlyer(WaypointFlyer.Kind kind) : Component, IAttacker
 {
     /// <summary>Its usual <see cref="fireRate"/> is the one that gives a shot a second.</summary>
     public sealed record Kind(float FireRate);
@@ -28,6 +28,13 @@ public sealed class WaypointFlyer(WaypointFlyer.Kind kind) : Component
     public required Template bulletPrefab { get; init; }
     public required Entity firePoint { get; init; }
     public float bulletSpeed { get; init; } = 5;
+
+    // Armed from the start of a chase, since the first shot leaves the moment that it ends.
+    bool IAttacker.IsArmed =>
+        IsOn
+        && player is not null
+        && Vector2.Distance(Position, player.Position) <= Math.Max(detectionRadius, attackRange);
+    float IAttacker.SecondsToAttack => (float)(nextFireTime - Clock.Time);
 
     protected override void OnSetUp() =>
         (player, route) = (Scene.FindTagged(Tags.Player), [.. patrolPoints.Select(point => point.Position)]);
