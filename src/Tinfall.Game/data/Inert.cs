@@ -7,7 +7,7 @@ public sealed class Inert : Component
     [
         "GameMenu",
         "oldman",
-        "boxHP24",
+        "boxHP24", "SpiderSpawn", "Laser",
         "sandactive",
         "ftp",
         "NewBehaviourScript",

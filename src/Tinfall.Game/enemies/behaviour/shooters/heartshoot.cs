@@ -1,0 +1,32 @@
+namespace Tinfall.Game;
+
+/// <summary>Emits at a steady rate between the animation events that start and stop it.</summary>
+public sealed class heartshoot : Component
+{
+    private Routine? loop;
+
+    public required Template bulletPrefab { get; init; }
+    public required Entity firePoint { get; init; }
+
+    /// <summary>Seconds between shots.</summary>
+    public float fireRate { get; init; } = 1.5f;
+
+    /// <summary>Fires at once, unless it is already shooting.</summary>
+    public void StartShooting()
+    {
+        if (loop is not { IsRunning: true })
+            loop = StartRoutine(Shoot());
+    }
+
+    public void StopShooting() => loop?.Stop();
+
+    private IEnumerator<Wait> Shoot()
+    {
+        while (true)
+        {
+            Scene.Spawn(bulletPrefab, firePoint.Position, firePoint.Orientation);
+            yield return Wait.Seconds(fireRate);
+            yield return Wait.Frame;
+        }
+    }
+}
