@@ -1,11 +1,9 @@
 namespace Tinfall.Game;
 
 /// <summary>Fires bursts of shots straight at the hero, with a pause after each, for as long as it is armed.</summary>
-public abstract class BurstShooter(string sound) : Component
+public abstract class BurstShooter(string sound) : RoutineShooter
 {
     private const float Pause = 1.5f;
-
-    private Routine? bursts;
 
     public required Template bulletPrefab { get; init; }
     public required Entity firePoint { get; init; }
@@ -19,30 +17,25 @@ public abstract class BurstShooter(string sound) : Component
     public int maxShots { get; init; } = 4;
     public float bulletSpeed { get; init; } = 5;
 
-    /// <summary>Starts the bursts, unless they are under way.</summary>
-    protected void Arm(Entity player)
-    {
-        if (bursts is not { IsRunning: true })
-            bursts = StartRoutine(Bursts(player));
-    }
+    protected Entity? player { get; set; }
 
-    protected void Disarm() => bursts?.Stop();
-
-    private IEnumerator<Wait> Bursts(Entity player)
+    protected override IEnumerator<Wait> Attacks()
     {
         while (true)
         {
             for (var left = Random.Whole(minShots, maxShots + 1); left > 0; left--)
             {
-                Shoot(player);
+                Shoot();
                 yield return Wait.Seconds(fireRate);
             }
-            yield return Wait.Seconds(Pause);
+            yield return AttackIn(Pause);
         }
     }
 
-    private void Shoot(Entity player)
+    private void Shoot()
     {
+        if (player is null)
+            return;
         var muzzle = firePoint.Position;
         if (bulletfx is not null)
             Scene.Spawn(bulletfx, muzzle);

@@ -1,7 +1,7 @@
 namespace Tinfall.Game;
 
 /// <summary>Emits an attack and an effect at its fire point at the end of every period, with no aim and no range.</summary>
-public sealed class PeriodicEmitter(PeriodicEmitter.Kind kind) : Component
+public sealed class PeriodicEmitter(PeriodicEmitter.Kind kind) : Component, IAttacker
 {
     public sealed record Kind(string Sound);
 
@@ -17,6 +17,9 @@ public sealed class PeriodicEmitter(PeriodicEmitter.Kind kind) : Component
     public required Template fireboom { get; init; }
     public required Entity firePoint { get; init; }
     public float spawnInterval { get; init; } = 2;
+
+    public bool IsArmed => IsOn;
+    public float SecondsToAttack => (float)(nextSpawnTime - Clock.Time);
 
     public void FireEnemyBullets()
     {

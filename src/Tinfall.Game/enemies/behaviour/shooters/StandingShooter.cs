@@ -1,7 +1,7 @@
 namespace Tinfall.Game;
 
 /// <summary>Stands its ground, turns to the hero within its range, and shoots at intervals. It faces right.</summary>
-public sealed class StandingShooter(StandingShooter.Kind kind) : Component
+public sealed class StandingShooter(StandingShooter.Kind kind) : RoutineShooter
 {
     /// <param name="Pose">The animator's boolean that holds while the hero is in range.</param>
     public sealed record Kind(string Sound, string? Pose, Drill Drill, bool LocksFire = true);
@@ -32,7 +32,6 @@ public sealed class StandingShooter(StandingShooter.Kind kind) : Component
     private Controler? player;
     private Animator? anim;
     private FireLock? fireLock;
-    private Routine? shooting;
 
     public required Entity firePoint { get; init; }
     public required Template buletsBig { get; init; }
@@ -54,6 +53,14 @@ public sealed class StandingShooter(StandingShooter.Kind kind) : Component
     public float shootForce { get; init; } = 10;
     public float shootDelay { get; init; } = 1;
 
+    protected override float FirstDelay =>
+        kind.Drill switch
+        {
+            Drill.Lobbed => shootDelay,
+            Drill.Delayed => Interval,
+            _ => 0,
+        };
+
     private float Interval => timeshoot ?? shootspeed;
     private bool SeesHero => Physics.OverlapsCircle(Position, playerRange, playerLayer);
 
@@ -74,8 +81,7 @@ public sealed class StandingShooter(StandingShooter.Kind kind) : Component
         if (!playerinRange)
             return;
         TurnTo(player.Position);
-        if (shooting is not { IsRunning: true })
-            shooting = StartRoutine(Shooting(player));
+        Arm();
     }
 
     protected override void OnSwitchedOff() => fireLock?.EnableWeapon();
@@ -88,17 +94,17 @@ public sealed class StandingShooter(StandingShooter.Kind kind) : Component
         movespeed = -movespeed;
     }
 
-    private IEnumerator<Wait> Shooting(Controler hero)
+    protected override IEnumerator<Wait> Attacks()
     {
         if (kind.Drill == Drill.Lobbed)
-            yield return Wait.Seconds(shootDelay);
+            yield return AttackIn(shootDelay);
         while (SeesHero)
         {
             if (kind.Drill == Drill.Delayed)
-                yield return Wait.Seconds(Interval);
-            Shoot(hero.Position);
+                yield return AttackIn(Interval);
+            Shoot(player!.Position);
             if (kind.Drill != Drill.Delayed)
-                yield return Wait.Seconds(Interval);
+                yield return AttackIn(Interval);
         }
     }
 

@@ -1,10 +1,8 @@
 namespace Tinfall.Game;
 
 /// <summary>Emits at a steady rate between the animation events that start and stop it.</summary>
-public sealed class heartshoot : Component
+public sealed class heartshoot : RoutineShooter
 {
-    private Routine? loop;
-
     public required Template bulletPrefab { get; init; }
     public required Entity firePoint { get; init; }
 
@@ -12,20 +10,16 @@ public sealed class heartshoot : Component
     public float fireRate { get; init; } = 1.5f;
 
     /// <summary>Fires at once, unless it is already shooting.</summary>
-    public void StartShooting()
-    {
-        if (loop is not { IsRunning: true })
-            loop = StartRoutine(Shoot());
-    }
+    public void StartShooting() => Arm();
 
-    public void StopShooting() => loop?.Stop();
+    public void StopShooting() => Disarm();
 
-    private IEnumerator<Wait> Shoot()
+    protected override IEnumerator<Wait> Attacks()
     {
         while (true)
         {
             Scene.Spawn(bulletPrefab, firePoint.Position, firePoint.Orientation);
-            yield return Wait.Seconds(fireRate);
+            yield return AttackIn(fireRate);
             yield return Wait.Frame;
         }
     }

@@ -5,8 +5,10 @@ public sealed class nightRoseShoot() : BurstShooter(Sounds.SlimeSplat)
 {
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.HasTag(Tags.Player))
-            Arm(other.Entity);
+        if (!other.HasTag(Tags.Player))
+            return;
+        player = other.Entity;
+        Arm();
     }
 
     protected override void OnTriggerEnd(Collider other)

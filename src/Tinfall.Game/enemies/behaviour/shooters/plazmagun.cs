@@ -3,8 +3,6 @@ namespace Tinfall.Game;
 /// <summary>A turret that keeps its fire point trained on the hero, and fires bursts while it is near. It faces right.</summary>
 public sealed class plazmagun() : BurstShooter(Sounds.BigHeadShot)
 {
-    private Entity? player;
-
     public float detectionRadius { get; init; } = 5;
     public required LayerMask playerLayer { get; init; }
 
@@ -22,7 +20,7 @@ public sealed class plazmagun() : BurstShooter(Sounds.BigHeadShot)
         firePoint.LocalAngle = (aim with { X = aim.X * side }).Angle();
 
         if (Physics.OverlapsCircle(Position, detectionRadius, playerLayer))
-            Arm(player);
+            Arm();
         else
             Disarm();
     }

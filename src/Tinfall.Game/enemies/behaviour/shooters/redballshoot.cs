@@ -1,7 +1,7 @@
 namespace Tinfall.Game;
 
 /// <summary>Throws up a rain of balls at intervals, whether or not the hero is near.</summary>
-public sealed class redballshoot : Component
+public sealed class redballshoot : RoutineShooter
 {
     public required Template bulletPrefab { get; init; }
     public int bulletCount { get; init; } = 20;
@@ -15,16 +15,18 @@ public sealed class redballshoot : Component
     public float fireRate { get; init; } = 2;
     public float startDelay { get; init; } = 3;
 
-    protected override void OnSetUp() => StartRoutine(Rains());
+    protected override float FirstDelay => startDelay;
 
-    private IEnumerator<Wait> Rains()
+    protected override void OnSwitchedOn() => Arm();
+
+    protected override IEnumerator<Wait> Attacks()
     {
-        yield return Wait.Seconds(startDelay);
+        yield return AttackIn(startDelay);
         while (true)
         {
             for (var ball = 0; ball < bulletCount; ball++)
                 Throw();
-            yield return Wait.Seconds(fireRate);
+            yield return AttackIn(fireRate);
         }
     }
 

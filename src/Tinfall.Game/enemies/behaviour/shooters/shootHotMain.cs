@@ -1,14 +1,13 @@
 namespace Tinfall.Game;
 
 /// <summary>A soldier who answers the hero's approach with a drill: bursts standing, then bursts crouched. He faces left.</summary>
-public sealed class shootHotMain : Component
+public sealed class shootHotMain : RoutineShooter
 {
     private const string Standing = "StandingShoot";
     private const string Crouched = "CrouchShoot";
     private const string Idle = "Idle";
 
     private Animator animator = null!;
-    private Routine? drill;
 
     public float detectionRadius { get; init; } = 5;
     public required Entity player { get; init; }
@@ -36,11 +35,11 @@ public sealed class shootHotMain : Component
     {
         var scale = Entity.LocalScale;
         Entity.LocalScale = scale with { X = player.Position.X < Position.X ? Math.Abs(scale.X) : -Math.Abs(scale.X) };
-        if (drill is not { IsRunning: true } && Vector2.Distance(Position, player.Position) <= detectionRadius)
-            drill = StartRoutine(Drill());
+        if (Vector2.Distance(Position, player.Position) <= detectionRadius)
+            Arm();
     }
 
-    private IEnumerator<Wait> Drill()
+    protected override IEnumerator<Wait> Attacks()
     {
         for (var burst = 0; burst < standingBursts + crouchBursts; burst++)
         {
@@ -53,7 +52,7 @@ public sealed class shootHotMain : Component
                 Shoot(stands ? firePointStanding : firePointCrouched);
                 yield return Wait.Seconds(timeBetweenShots);
             }
-            yield return Wait.Seconds(reloadTime);
+            yield return AttackIn(reloadTime);
         }
         animator.Play(Idle);
     }
