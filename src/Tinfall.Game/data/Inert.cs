@@ -7,7 +7,9 @@ public sealed class Inert : Component
     [
         "GameMenu",
         "oldman",
-        "boxHP24", "SpiderSpawn", "Laser",
+        "boxHP24",
+        "SpiderSpawn",
+        "Laser",
         "sandactive",
         "ftp",
         "NewBehaviourScript",

@@ -40,6 +40,9 @@ public abstract class BurstShooter(string sound) : RoutineShooter
         if (bulletfx is not null)
             Scene.Spawn(bulletfx, muzzle);
         SoundManagers.PlaySound(sound);
-        Scene.Spawn(bulletPrefab, muzzle).Find<Body>()?.Velocity = (player.Position - muzzle).Unit() * bulletSpeed;
+        Scene
+            .Spawn(bulletPrefab, muzzle)
+            .Find<Body>()
+            ?.Velocity = (player.Position - muzzle).Unit() * bulletSpeed;
     }
 }

@@ -3,11 +3,19 @@ namespace Tinfall.Game;
 /// <summary>Switches an emitter on while the hero is near. The emitter starts its spin, and the hero's leaving ends it.</summary>
 public sealed class SpinningSensor : RangeSensor
 {
+    public const string Coconut = "cocosplit";
+
     private const string Spin = "spin";
+
+    public static readonly string[] Rods =
+    [
+        .. Enumerable.Range(1, 15).Select(number => KeySeries.Join("rodEnemy", number)),
+    ];
 
     public static readonly string[] Members =
     [
-        "cocosplit",
+        Coconut,
+        .. Rods,
         "fireEnemy",
         .. Enumerable.Range(2, 11).Select(number => $"fireEnemy{number}"),
     ];

@@ -34,7 +34,10 @@ public sealed class shootHotMain : RoutineShooter
     protected override void OnFrame()
     {
         var scale = Entity.LocalScale;
-        Entity.LocalScale = scale with { X = player.Position.X < Position.X ? Math.Abs(scale.X) : -Math.Abs(scale.X) };
+        Entity.LocalScale = scale with
+        {
+            X = player.Position.X < Position.X ? Math.Abs(scale.X) : -Math.Abs(scale.X),
+        };
         if (Vector2.Distance(Position, player.Position) <= detectionRadius)
             Arm();
     }
