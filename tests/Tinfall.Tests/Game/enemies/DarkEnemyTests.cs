@@ -2,7 +2,7 @@ namespace Tinfall.Tests;
 
 public sealed class DarkEnemyTests
 {
-    private const string EveryGun = "Blue Fire Green Red Freeze";
+    private const string EveryGun = "Blue Fire Green Red Freez";
     private const string Crypt = """
         ##############################
         #............................#
@@ -62,6 +62,18 @@ public sealed class DarkEnemyTests
         var claw = Assert.Single(game.Scene.All<roboflex>());
         Assert.InRange(claw.Position.X, 21, 25);
         Assert.Equal(3, Health.health);
+    }
+
+    [Fact]
+    public void The_workshop_does_not_fill_up_with_shots()
+    {
+        var game = TestGame.In("enemies-dark");
+        int Count() => game.Scene.Roots.Count;
+        game.Wait(10);
+        var before = Count();
+
+        game.Wait(600);
+        Assert.InRange(Count(), 0, before + 2);
     }
 
     private static TestGame Meet(TestGame game, string kind, float x, float y) =>
