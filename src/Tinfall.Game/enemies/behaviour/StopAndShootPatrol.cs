@@ -1,7 +1,7 @@
 namespace Tinfall.Game;
 
 /// <summary>Walks its ledge until the hero is in range, then stands, faces it and attacks at intervals.</summary>
-public sealed class StopAndShootPatrol(StopAndShootPatrol.Kind kind) : FlipWalk
+public sealed class StopAndShootPatrol(StopAndShootPatrol.Kind kind) : FlipWalk, IAttacker
 {
     /// <param name="Attacking">The animation parameter that holds while the hero is in range.</param>
     /// <param name="Sound">Heard with each shot, or as each blow begins.</param>
@@ -19,6 +19,7 @@ public sealed class StopAndShootPatrol(StopAndShootPatrol.Kind kind) : FlipWalk
     private Controler? player;
     private Animator? anim;
     private bool canShoot = true;
+    private double shotTime;
 
     /// <summary>Seconds of wind-up before each shot.</summary>
     public required float timeshoot { get; init; }
@@ -31,6 +32,9 @@ public sealed class StopAndShootPatrol(StopAndShootPatrol.Kind kind) : FlipWalk
     public Template? buletsBig { get; init; }
     public required LayerMask playerLayer { get; init; }
     public required float playerRange { get; init; }
+
+    public bool IsArmed => !canShoot;
+    public float SecondsToAttack => (float)(shotTime - Clock.Time);
 
     protected override void OnSetUp()
     {
@@ -62,7 +66,7 @@ public sealed class StopAndShootPatrol(StopAndShootPatrol.Kind kind) : FlipWalk
 
     private IEnumerator<Wait> Shoot()
     {
-        canShoot = false;
+        (canShoot, shotTime) = (false, Clock.Time + timeshoot);
         if (!kind.Shoots)
             SoundManagers.PlaySound(kind.Sound);
         yield return Wait.Seconds(timeshoot);

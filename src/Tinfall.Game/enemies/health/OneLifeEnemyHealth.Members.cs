@@ -61,7 +61,7 @@ public sealed partial class OneLifeEnemyHealth
         ["treeShootingHp"] = Lingering with { Drops = new(30, 40), Shakes = false },
         ["wormhp"] = Lingering with { Drops = new(50), KillTags = Only(ShieldShot, GreenShot, FreezeShot) },
 
-        ["flydroidHp"] = Common,
+        ["flydroidHp"] = Common with { Rouses = true },
         ["chopterDroidhp"] = Common,
         ["glipHP"] = Common with { Drops = new(DropOdds.Always, DropOdds.Always) },
         ["flyEnemyHP"] = Lingering,

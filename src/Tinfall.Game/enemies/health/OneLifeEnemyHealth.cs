@@ -6,6 +6,9 @@ public sealed partial class OneLifeEnemyHealth(OneLifeEnemyHealth.Kind kind) : E
     public sealed record Kind : Contract
     {
         public Slowing? Slows { get; init; }
+
+        /// <summary>Whether a hit sends the <see cref="HomeChaser"/> on its entity after the hero again.</summary>
+        public bool Rouses { get; init; }
         public bool Shakes { get; init; } = true;
 
         /// <summary>Whether its entity is switched off at death, and not removed.</summary>
@@ -38,6 +41,8 @@ public sealed partial class OneLifeEnemyHealth(OneLifeEnemyHealth.Kind kind) : E
     {
         HitEnemy();
         base.giveDamage(damageToGive);
+        if (kind.Rouses)
+            Entity.Find<HomeChaser>()?.TakeDamage((int)damageToGive);
     }
 
     public void CameraShake(ShakeSource? source) => source?.Shake(globalShakeForce);

@@ -161,6 +161,17 @@ public class EnemyHealthTests
     }
 
     [Fact]
+    public void A_hit_on_a_cave_ball_hurries_the_rooms_first_walker()
+    {
+        var game = TestGame.OnGrid(
+            "#.@..........#\n##############",
+            Foes.Walker("walker", x: 9) + Foe("caveballHealth", "enemyHit: 2", x: 6)
+        );
+        game.Entity("foe").Get<EnemyHealth>().giveDamage(1);
+        Assert.Equal(8, game.Scene.Get<EdgePatrol>().movespeed);
+    }
+
+    [Fact]
     public void A_health_bar_follows_its_owner_and_hides_when_full()
     {
         var game = With(

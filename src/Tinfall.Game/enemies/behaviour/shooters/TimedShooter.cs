@@ -11,6 +11,9 @@ public abstract class TimedShooter : Component, IAttacker
     /// <summary>The seconds between shots.</summary>
     public float arrowDealy { get; set; }
 
+    /// <summary>The seconds after it appears in which it holds its fire: time to warn a hero beside whom it respawns.</summary>
+    public float FirstAfter { get; init; }
+
     public virtual bool IsArmed => IsOn;
     public float SecondsToAttack => (float)(time - Clock.Time);
 
@@ -24,6 +27,12 @@ public abstract class TimedShooter : Component, IAttacker
         time = Clock.Time + arrowDealy;
         Shoot();
         return true;
+    }
+
+    protected override void OnCreated()
+    {
+        if (FirstAfter > 0)
+            time = Clock.Time + FirstAfter;
     }
 
     protected override void OnFrame()

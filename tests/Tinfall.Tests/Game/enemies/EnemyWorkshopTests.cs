@@ -1,0 +1,59 @@
+namespace Tinfall.Tests;
+
+/// <summary>The enemies' workshops, left to run for a long time.</summary>
+public sealed class EnemyWorkshopTests
+{
+    private const int Minutes = 10;
+
+    /// <summary>Lets the later minutes be a little busier than the first by chance.</summary>
+    private const int Slack = 3;
+
+    public static TheoryData<string> Workshops =>
+        [
+            .. TestGame
+                .Content.Scenes.Select(scene => scene.Name)
+                .Where(name => name.StartsWith("enemies-", StringComparison.Ordinal)),
+        ];
+
+    // The hero is kept alive, since its death would stop the clock, and is carried to each enemy in turn, since
+    // most attack only when it is near. Every minute is the same tour.
+    [Theory]
+    [MemberData(nameof(Workshops))]
+    public void Ten_minutes_bring_no_error_and_no_growth(string workshop)
+    {
+        var game = TestGame.In(workshop);
+        game.Wait(0.5f);
+        List<Vector2> stops = [game.Hero.Position];
+        foreach (var enemy in game.Scene.All<EnemyHurt>())
+            stops.Add(enemy.Position + Vector2.UnitY);
+
+        var minutes = Enumerable.Range(0, Minutes).Select(_ => FewestInATour(game, stops)).ToList();
+
+        // The first minute starts with nothing in the air, so it is no measure.
+        Assert.True(
+            minutes[^3..].Min() <= minutes[1..4].Max() + Slack,
+            $"Things in each minute: {string.Join(", ", minutes)}."
+        );
+    }
+
+    /// <summary>Plays a minute. Shots come and go, but whatever is left behind raises the lowest count.</summary>
+    private static int FewestInATour(TestGame game, List<Vector2> stops)
+    {
+        var fewest = int.MaxValue;
+        for (var second = 0; second < 60; second++)
+        {
+            game.Hero.Position = stops[second * stops.Count / 60];
+            for (var tick = 0; tick < Clock.TicksPerSecond; tick++)
+            {
+                Health.health = Health.numOfHearth = Health.MostHearts;
+                game.Tick();
+            }
+            fewest = Math.Min(fewest, CountAllButDrops(game));
+        }
+        Assert.True(game.Hero.IsOn && game.Run.Clock.Scale > 0, "The game has stopped.");
+        return fewest;
+    }
+
+    private static int CountAllButDrops(TestGame game) =>
+        game.Scene.Roots.Where(root => root.Layer != Layers.Pickup).Sum(root => root.Tree().Count());
+}
