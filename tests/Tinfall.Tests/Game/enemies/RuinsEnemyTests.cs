@@ -1,0 +1,77 @@
+namespace Tinfall.Tests;
+
+public sealed class RuinsEnemyTests
+{
+    private const string Hall = """
+        ####################
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..@...............#
+        ####################
+        """;
+
+    [Theory]
+    [InlineData("mummy", Gun.Fire, Gun.Red)]
+    [InlineData("palm", Gun.Green)]
+    [InlineData("bone-skull")]
+    [InlineData("circling-bone", Gun.Fire, Gun.Green, Gun.Red, Gun.Freez)]
+    [InlineData("sand-bug")]
+    [InlineData("hamerboom", Gun.Fire, Gun.Green, Gun.Red, Gun.Freez)]
+    [InlineData("rock-puncher")]
+    public void Each_kind_hurts_by_touch_and_withstands_only_these_guns(string kind, params Gun[] useless)
+    {
+        TestGame.OnGrid(Hall, $"foe: {{ is: {kind}, at: [3.5, 1] }}");
+        Assert.Equal(2, Health.health);
+
+        Assert.Equal(useless, Enum.GetValues<Gun>().Where(gun => Withstands(kind, gun)));
+    }
+
+    [Theory]
+    [InlineData("palm", 10)]
+    [InlineData("hamerboom, scale: [-1, 1], hamerheadpotrol: { movespeed: -260 }", 8)]
+    [InlineData("rock-puncher", 7)]
+    [InlineData("rock-puncher", 11)]
+    public void An_attack_takes_one_heart_from_a_hero_who_stands_still(string kind, int x)
+    {
+        var game = TestGame.OnGrid(Hall, $"foe: {{ is: {kind}, at: [{x}, 1] }}");
+        Assert.Equal(3, Health.health);
+
+        game.WaitUntil(() => Health.health < 3, atMostSeconds: 3);
+        Assert.True(game.Entity("foe").Position.X - game.Feet.X > 2);
+        game.Wait(1);
+        Assert.Equal(2, Health.health);
+    }
+
+    [Fact]
+    public void In_ten_minutes_the_workshop_keeps_its_enemies_in_their_bays_and_does_not_fill_with_bones()
+    {
+        var game = TestGame.In("enemies-ruins");
+        var starts = game.Scene.All<EnemyHealth>().ToDictionary(foe => foe, foe => foe.Position);
+        var roots = game.Scene.Roots.Count;
+
+        game.Wait(600);
+        Assert.InRange(game.Scene.Roots.Count, 0, roots + 3);
+        Assert.All(
+            starts.Where(start => !start.Key.Entity.IsRemoved),
+            start => Assert.InRange(Vector2.Distance(start.Key.Position, start.Value), 0, 8)
+        );
+    }
+
+    /// <summary>Fires from standing, at an enemy that stays where a room would put it and does not attack.</summary>
+    private static bool Withstands(string kind, Gun gun)
+    {
+        var game = TestGame.Holding(gun).EnterGrid(Hall);
+        var template = TestGame.Content.Templates[kind];
+        var spot = game.Feet + new Vector2(3.5f, kind.Contains("bone") ? 0.4f : 0) + template.Position;
+        var foe = game.Scene.Spawn(template, spot);
+        foreach (var part in foe.Components)
+            part.Enabled &= part is not (IMover or FlipWalk or IAttacker or RangeSensor);
+        var health = foe.Get<EnemyHealth>();
+
+        game.Hold(Key.L, seconds: 10);
+        return !health.IsDead;
+    }
+}
