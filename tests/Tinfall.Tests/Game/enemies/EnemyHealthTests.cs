@@ -172,6 +172,20 @@ public class EnemyHealthTests
     }
 
     [Fact]
+    public void A_hit_sends_a_resting_fly_droid_after_the_hero_again()
+    {
+        var game = TestGame.OnGrid(
+            "#.@..........#\n##############",
+            "foe: { at: [9, 2], CircleCollider: { trigger: true }, flydroidHp: { enemyHit: 2 },"
+                + " flyDroidMove: { Speed: 4, playerRange: 9, playerLayer: Player } }"
+        );
+        var chaser = game.Scene.Get<HomeChaser>();
+        game.WaitUntil(() => chaser.Speed == 0);
+        game.Entity("foe").Get<EnemyHealth>().giveDamage(1);
+        Assert.Equal(4, chaser.Speed);
+    }
+
+    [Fact]
     public void A_health_bar_follows_its_owner_and_hides_when_full()
     {
         var game = With(

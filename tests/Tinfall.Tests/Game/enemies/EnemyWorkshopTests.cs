@@ -23,9 +23,7 @@ public sealed class EnemyWorkshopTests
     {
         var game = TestGame.In(workshop);
         game.Wait(0.5f);
-        List<Vector2> stops = [game.Hero.Position];
-        foreach (var enemy in game.Scene.All<EnemyHurt>())
-            stops.Add(enemy.Position + Vector2.UnitY);
+        var stops = game.Scene.Roots.Where(IsEnemy).Select(enemy => enemy.Position + Vector2.UnitY).ToList();
 
         var minutes = Enumerable.Range(0, Minutes).Select(_ => FewestInATour(game, stops)).ToList();
 
@@ -35,6 +33,9 @@ public sealed class EnemyWorkshopTests
             $"Things in each minute: {string.Join(", ", minutes)}."
         );
     }
+
+    private static bool IsEnemy(Entity root) =>
+        root.Tree().SelectMany(part => part.Components).Any(part => part is EnemyHurt or IAttacker);
 
     /// <summary>Plays a minute. Shots come and go, but whatever is left behind raises the lowest count.</summary>
     private static int FewestInATour(TestGame game, List<Vector2> stops)
