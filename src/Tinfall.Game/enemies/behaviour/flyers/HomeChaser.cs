@@ -4,7 +4,7 @@ namespace Tinfall.Game;
 /// Hangs still until the hero is near, then flies straight at it through everything. A <see cref="Tags.Stop"/>
 /// marker puts it back at its home. Unscaled, it looks left.
 /// </summary>
-public sealed class HomeChaser(HomeChaser.Kind kind) : Component
+public sealed class HomeChaser(HomeChaser.Kind kind) : Component, IAttacker
 {
     public sealed record Kind(Vector2? Home, bool RestsAfterTouch = false);
 
@@ -43,6 +43,10 @@ public sealed class HomeChaser(HomeChaser.Kind kind) : Component
     public float Speed { get; set; }
     public LayerMask playerLayer { get; init; }
     public bool playerinRange { get; private set; }
+
+    // The chase is the attack, and it is due whenever the chaser is not resting.
+    bool IAttacker.IsArmed => playerinRange;
+    float IAttacker.SecondsToAttack => hasDamagedPlayer ? float.PositiveInfinity : 0;
 
     /// <summary>Sends one that rests after touching the hero on its way again, whatever the damage.</summary>
     public void TakeDamage(int damage)

@@ -44,6 +44,6 @@ public sealed class TriggerCannon(TriggerCannon.Kind kind) : TimedShooter
     {
         SoundManagers.PlaySound(Sounds.Cannon);
         var shot = Scene.Spawn(arrowPrefab, firePoint.Position, new Orientation(fromLeft ? 180 : 0));
-        shot.Find<IDirected>()?.SetMoveDirection(new Vector2(arrowspeed, 0));
+        shot.Find<LaunchedShot>()?.dir = new Vector2(arrowspeed, 0);
     }
 }
