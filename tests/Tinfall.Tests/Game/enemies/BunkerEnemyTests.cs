@@ -1,0 +1,89 @@
+namespace Tinfall.Tests;
+
+public sealed class BunkerEnemyTests
+{
+    /// <summary>A hall within the limits of the first dread flyer, with the hero at 10.5.</summary>
+    private static TestGame Facing(string template, string at, params Gun[] guns)
+    {
+        var game = guns.Length > 0 ? TestGame.Holding(guns) : new TestGame();
+        return game.EnterRoom(
+            $$"""
+            area: green
+            origin: [-800, 0]
+            grid: |
+              ######################
+              #....................#
+              #....................#
+              #....................#
+              #....................#
+              #.........@..........#
+              ######################
+            things:
+              foe: { is: {{template}}, at: {{at}} }
+            """
+        );
+    }
+
+    [Theory]
+    [InlineData("boxdroid", "[16, 1]")]
+    [InlineData("bxdroid", "[5, 1]")]
+    [InlineData("chopter", "[16, 4]")]
+    [InlineData("choperdroid", "[18, 4]")]
+    [InlineData("dreadnoid", "[16, 5]")]
+    [InlineData("flydroid", "[16, 4]")]
+    [InlineData("rail-laser", "[3, 1]")]
+    [InlineData("gun-nest-left", "[18, 1]")]
+    [InlineData("laser-dropper", "[10.5, 5]")]
+    [InlineData("laser-gate", "[10.5, 5]")]
+    public void A_hero_who_stands_still_loses_one_heart_and_is_then_safe_for_a_while(string template, string at)
+    {
+        var game = Facing(template, at);
+        game.WaitUntil(() => Health.health < 3);
+        game.Wait(1);
+        Assert.Equal(2, Health.health);
+    }
+
+    [Theory]
+    [InlineData("bombard")]
+    [InlineData("pulse-dish")]
+    [InlineData("pillbox")]
+    [InlineData("war-head")]
+    public void The_blunt_guns_throw_the_hero_back_unhurt_from_either_side(string template)
+    {
+        foreach (var (twin, at, side) in new[] { ("", "[4, 1]", 1), ("-left", "[17, 1]", -1) })
+        {
+            var game = Facing(template + twin, at);
+            var start = game.Feet.X;
+            game.WaitUntil(() => (game.Feet.X - start) * side > 0.5f, atMostSeconds: 2);
+            Assert.Equal(3, Health.health);
+        }
+    }
+
+    [Theory]
+    [InlineData("boxdroid", true)]
+    [InlineData("chopter", true)]
+    [InlineData("dreadnoid", true)]
+    [InlineData("bxdroid", false)]
+    [InlineData("choperdroid", false)]
+    [InlineData("flydroid", false)]
+    public void The_marked_fall_to_the_blue_gun_alone_and_the_others_to_any(string template, bool marked)
+    {
+        foreach (var gun in Enum.GetValues<Gun>())
+        {
+            var game = Facing(template, "[13.8, 1]", gun);
+            var foe = game.Entity("foe");
+            var (health, spot) = (foe.Get<EnemyHealth>(), new Vector2(foe.Position.X, 1.7f));
+            foreach (var part in foe.Components)
+                part.Enabled = part is EnemyHealth or Collider or Body;
+            foreach (var shooter in game.Scene.All<TimedShooter>())
+                shooter.Enabled = false;
+            game.Input.Keyboard.Press(Key.L);
+            for (var tick = 0; tick < 20 * Clock.TicksPerSecond && !health.IsDead; tick++)
+            {
+                foe.Position = spot;
+                game.Tick();
+            }
+            Assert.Equal((gun, !marked || gun == Gun.Blue), (gun, health.IsDead));
+        }
+    }
+}
