@@ -35,7 +35,10 @@ public sealed class BunkerEnemyTests
     [InlineData("gun-nest-left", "[18, 1]")]
     [InlineData("laser-dropper", "[10.5, 5]")]
     [InlineData("laser-gate", "[10.5, 5]")]
-    public void A_hero_who_stands_still_loses_one_heart_and_is_then_safe_for_a_while(string template, string at)
+    public void A_hero_who_stands_still_loses_one_heart_and_is_then_safe_for_a_while(
+        string template,
+        string at
+    )
     {
         var game = Facing(template, at);
         game.WaitUntil(() => Health.health < 3);
@@ -85,5 +88,14 @@ public sealed class BunkerEnemyTests
             }
             Assert.Equal((gun, !marked || gun == Gun.Blue), (gun, health.IsDead));
         }
+    }
+
+    [Fact]
+    public void The_workshop_does_not_fill_up_with_shots()
+    {
+        var game = TestGame.In("enemies-bunker");
+        var before = game.Scene.Roots.Count;
+        game.Wait(600);
+        Assert.InRange(game.Scene.Roots.Count, 0, before + 2);
     }
 }

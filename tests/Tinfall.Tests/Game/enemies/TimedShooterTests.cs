@@ -61,13 +61,13 @@ public sealed class TimedShooterTests
         var game = TestGame.With(
             $$"""
             old: { stormspots: { pooledBullet: slug } }
-            new: { stormspots: { pooledBullet: { name: shot, stormbulets: } } }
+            new: { stormspots: { pooledBullet: lantern-spark } }
             foe: { firerobots: { {{arc}} } }
             """
         );
         game.Wait(0.5f);
 
-        var shots = game.Scene.Roots.Where(root => root.Name == "shot").ToList();
+        var shots = game.Scene.Roots.Where(root => root.Name == "lantern-spark").ToList();
         Assert.Equal(headings.Length, shots.Count);
         foreach (var (heading, shot) in headings.Zip(shots))
             Assert.Equal(1, Vector2.Dot(Vectors.AtAngle(heading), shot.Position.Unit()), 0.001);
