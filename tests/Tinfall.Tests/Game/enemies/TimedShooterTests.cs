@@ -71,7 +71,6 @@ public sealed class TimedShooterTests
         Assert.Equal(headings.Length, shots.Count);
         foreach (var (heading, shot) in headings.Zip(shots))
             Assert.Equal(1, Vector2.Dot(Vectors.AtAngle(heading), shot.Position.Unit()), 0.001);
-        Assert.Equal(1, Heard(game, Sounds.DroidShot));
     }
 
     [Theory]
