@@ -1,0 +1,120 @@
+namespace Tinfall.Tests;
+
+public sealed class GreenAndColdEnemyTests
+{
+    private const string Hall = """
+        ########################
+        #......................#
+        #......................#
+        #......................#
+        #......................#
+        #......................#
+        #......................#
+        #....@.................#
+        ########################
+        """;
+
+    [Theory]
+    [InlineData("tree-shooter", "blue fire green red freeze")]
+    [InlineData("eye-bat", "blue fire green red freeze")]
+    [InlineData("glip", "blue fire green red freeze")]
+    [InlineData("FlyGliz3", "blue")]
+    [InlineData("Spider7", "blue")]
+    [InlineData("greenBird2", "blue")]
+    [InlineData("crow", "blue")]
+    [InlineData("SnowEnemy8", "blue")]
+    [InlineData("snowman", "blue")]
+    [InlineData("flayball", "blue")]
+    [InlineData("DroidFlex2", "blue")]
+    public void Each_kind_falls_to_its_guns_and_no_others(string template, string guns)
+    {
+        var deadly = "blue fire green red freeze"
+            .Split(' ')
+            .Where(gun =>
+            {
+                var game = Meet(template, 17, y: 2);
+                var health = game.Scene.All<EnemyHealth>().Single();
+                for (var shots = 0; shots < 8 && !health.IsDead; shots++)
+                    Shoot(game, gun, health.Entity);
+                return health.IsDead;
+            });
+
+        Assert.Equal(guns, string.Join(' ', deadly));
+    }
+
+    [Theory]
+    [InlineData("tree-shooter")]
+    [InlineData("eye-bat")]
+    [InlineData("glip")]
+    [InlineData("FlyGliz")]
+    [InlineData("Spider")]
+    [InlineData("greenBird")]
+    [InlineData("SnowEnemy")]
+    [InlineData("snowman")]
+    [InlineData("blood-flyer")]
+    [InlineData("flayball")]
+    [InlineData("frost-burr")]
+    [InlineData("DroidFlex")]
+    public void A_touch_costs_one_heart(string template)
+    {
+        var game = Meet(template, 21);
+
+        game.Hero.Entity.Position = game.Entity("foe").Position;
+        game.Wait(0.5f);
+
+        Assert.Equal(2, Health.health);
+    }
+
+    [Theory]
+    [InlineData("tree-shooter", 12, 1, false, 2)]
+    [InlineData("tree-shooter", 12, 1, true, 3)]
+    [InlineData("glip", 12, 3, false, 2)]
+    [InlineData("greenBird", 9, 4, false, 2)]
+    [InlineData("SnowEnemy", 14, 1, false, 2)]
+    [InlineData("SnowEnemy", 14, 1, true, 3)]
+    [InlineData("snowman", 12, 1, true, 2)]
+    [InlineData("flayball", 12, 4, false, 2)]
+    [InlineData("DroidFlex", 5.5f, 6, false, 2)]
+    public void Shots_hit_from_afar_unless_ducked(string template, float x, int y, bool ducks, int hearts)
+    {
+        var game = TestGame.OnGrid(Hall);
+        if (ducks)
+            game.Input.Keyboard.Press(Key.LeftCtrl);
+        game.Wait(0.3f);
+        var enemy = TestGame.Content.Templates[template];
+        game.Scene.Spawn(enemy, new Vector2(x, y) + enemy.Position);
+
+        game.Wait(3);
+
+        Assert.Equal(hearts, Health.health);
+    }
+
+    [Theory]
+    [InlineData("blood-flyer")]
+    [InlineData("blood-flyer-2")]
+    [InlineData("blood-flyer-3")]
+    public void A_frozen_blood_flyer_is_a_safe_step_for_three_seconds(string template)
+    {
+        var game = Meet(template, 12, y: 3);
+        var flyer = game.Entity("foe");
+        Shoot(game, "freeze", flyer);
+
+        game.Hero.Entity.Position = flyer.Position + new Vector2(0, 2);
+        game.Wait(2.7f);
+        Assert.True(game.Feet.Y > flyer.Position.Y);
+        Assert.Equal(3, Health.health);
+
+        game.Wait(0.2f);
+        Assert.True(game.Shows("live"));
+        game.WaitUntil(() => game.Feet.Y < flyer.Position.Y, atMostSeconds: 2);
+    }
+
+    private static TestGame Meet(string template, int x, int y = 1) =>
+        TestGame.OnGrid(Hall, $"foe: {{ is: {template}, at: [{x}, {y}] }}");
+
+    private static void Shoot(TestGame game, string gun, Entity target)
+    {
+        game.Scene.Spawn(TestGame.Content.Templates[$"shot-{gun}"], target.Position);
+        game.Wait(0.2f);
+    }
+}
