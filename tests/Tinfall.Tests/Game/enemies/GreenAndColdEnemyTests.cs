@@ -34,7 +34,7 @@ public sealed class GreenAndColdEnemyTests
             {
                 var game = Meet(template, 17, y: 2);
                 var health = game.Scene.All<EnemyHealth>().Single();
-                for (var shots = 0; shots < 8 && !health.IsDead; shots++)
+                for (var shots = 0; shots < 3 && !health.IsDead; shots++)
                     Shoot(game, gun, health.Entity);
                 return health.IsDead;
             });
@@ -114,7 +114,8 @@ public sealed class GreenAndColdEnemyTests
 
     private static void Shoot(TestGame game, string gun, Entity target)
     {
-        game.Scene.Spawn(TestGame.Content.Templates[$"shot-{gun}"], target.Position);
+        var shot = game.Scene.Spawn(TestGame.Content.Templates[$"shot-{gun}"], target.Position);
+        shot.Find<GreenBullets>()?.SetMoveDirection(Vector2.UnitX);
         game.Wait(0.2f);
     }
 }
