@@ -27,7 +27,7 @@ public sealed class FreezableFlyer(FreezableFlyer.Kind kind) : Component, IFreez
     protected override void OnCollisionBegin(Collider other) => other.MakeRider();
 
     private static IEnumerable<(string, Kind)> Copies(string stem, int count, Kind kind) =>
-        Enumerable.Range(1, count).Select(number => (number == 1 ? stem : $"{stem}{number}", kind));
+        Enumerable.Range(1, count).Select(number => (KeySeries.Join(stem, number), kind));
 
     private IEnumerator<Wait> GetFreez()
     {
