@@ -12,22 +12,22 @@ public sealed class CaveEnemyTests
         ######################
         """;
 
-    private const string AllGuns = "blue fire green red freeze";
+    private const string AllGuns = "Blue Fire Green Red Freez";
 
     [Theory]
     [InlineData("rock-man", AllGuns)]
     [InlineData("buffalo", AllGuns)]
     [InlineData("wall-crawler", AllGuns)]
-    [InlineData("cave-worm", "green freeze")]
-    [InlineData("BallCave", "blue")]
-    [InlineData("Spokecreap", "blue")]
+    [InlineData("cave-worm", "Green Freez")]
+    [InlineData("BallCave", "Blue")]
+    [InlineData("Spokecreap", "Blue")]
     public void Each_kind_hurts_by_touch_and_falls_to_its_guns_alone(string kind, string guns)
     {
         var touched = Facing(kind, x: 4.7f);
         touched.Wait(0.1f);
         Assert.Equal(2, Health.health);
 
-        Assert.Equal(guns.Split(' '), AllGuns.Split(' ').Where(gun => FallsTo(kind, gun)));
+        Assert.Equal(guns.Split(' '), AllGuns.Split(' ').Where(gun => FallsTo(kind, Enum.Parse<Gun>(gun))));
     }
 
     [Theory]
@@ -35,7 +35,13 @@ public sealed class CaveEnemyTests
     [InlineData("rock-man", "cinder", "heave", Key.LeftCtrl, 3)]
     [InlineData("buffalo", "burr", "paw", null, 2)]
     [InlineData("buffalo", "burr", "paw", Key.Space, 3)]
-    public void A_shot_is_announced_and_can_be_dodged(string kind, string shot, string windUp, Key? dodge, int hearts)
+    public void A_shot_is_announced_and_can_be_dodged(
+        string kind,
+        string shot,
+        string windUp,
+        Key? dodge,
+        int hearts
+    )
     {
         var game = Facing(kind, x: 16);
         var foe = game.Entity("foe");
@@ -78,23 +84,26 @@ public sealed class CaveEnemyTests
         Assert.Equal(4, headings.Count);
     }
 
-    private static TestGame Facing(string kind, float x)
+    private static TestGame Facing(string kind, float x, Gun gun = Gun.Blue)
     {
-        var game = TestGame.OnGrid(Floor);
+        var game = TestGame.Holding(gun).EnterGrid(Floor);
         var foe = game.Scene.Spawn(TestGame.Content.Templates[kind]);
         foe.Name = "foe";
-        foe.Position += new Vector2(x, 1);
+        foe.Position += new Vector2(x, foe.Find<HomeChaser>() is null ? 1 : 2);
         return game;
     }
 
-    private static bool FallsTo(string kind, string gun)
+    /// <summary>Both are held in place, and the hero alive, so that only the gun decides.</summary>
+    private static bool FallsTo(string kind, Gun gun)
     {
-        var game = Facing(kind, x: 17);
+        var game = Facing(kind, x: 8, gun);
         var foe = game.Entity("foe");
-        for (var shots = 0; shots < 20 && game.Shows("foe"); shots++)
+        var (there, here) = (foe.Position, game.Hero.Position);
+        game.Input.Keyboard.Press(Key.L);
+        for (var tick = 0; tick < 20 * Clock.TicksPerSecond && game.Shows("foe"); tick++)
         {
-            game.Scene.Spawn(TestGame.Content.Templates[$"shot-{gun}"], foe.Position);
-            game.Wait(0.15f);
+            (foe.Position, game.Hero.Position, Health.health) = (there, here, 3);
+            game.Tick();
         }
         return !game.Shows("foe");
     }

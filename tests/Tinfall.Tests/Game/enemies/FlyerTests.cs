@@ -17,7 +17,11 @@ public sealed class FlyerTests
     [InlineData("FlyEnemy", -31.4f, 2.7f)]
     [InlineData("SpokeEnemy6", 318.31f, -144.08f)]
     [InlineData("FlySplit", null, null)]
-    public void A_chaser_waits_for_the_hero_and_a_marker_sends_it_home_if_it_has_one(string member, float? x, float? y)
+    public void A_chaser_waits_for_the_hero_and_a_marker_sends_it_home_if_it_has_one(
+        string member,
+        float? x,
+        float? y
+    )
     {
         var game = TestGame.OnGrid(Hall, Chaser(member, x: 16) + "stop: { is: chaser-stop, at: [13, 1] }");
         var flyer = game.Entity("flyer");
@@ -103,7 +107,11 @@ public sealed class FlyerTests
 
         var aim = game.Hero.Position - flyer.Position;
         Assert.Equal(3, aim.Length(), 0.05f);
-        Assert.InRange(Vector2.Distance(aim.Unit() * 5, game.Entity("cave-shot").Get<Body>().Velocity), 0, 0.05f);
+        Assert.InRange(
+            Vector2.Distance(aim.Unit() * 5, game.Entity("cave-shot").Get<Body>().Velocity),
+            0,
+            0.05f
+        );
         Assert.Equal(1, game.WaitUntil(() => game.Spawned("cave-shot") == 2), 0.02f);
     }
 
