@@ -23,6 +23,25 @@ public sealed class BobbingFlyerTests
         }
     }
 
+    [Fact]
+    public void Every_template_with_a_patrol_is_turned_to_its_course()
+    {
+        var game = TestGame.In("patrols");
+        foreach (var name in TestGame.Content.Templates.Names)
+        {
+            var template = TestGame.Content.Templates[name];
+            if (!template.Outline().Any(part => part.Members.Any(SineBobPatrol.Members.ContainsKey)))
+                continue;
+            var patrol = game
+                .Scene.Spawn(template)
+                .Tree()
+                .Select(part => part.Find<SineBobPatrol>())
+                .OfType<SineBobPatrol>()
+                .First();
+            Assert.True(Vector2.Dot(patrol.Entity.Orientation.Right, patrol.Course) > 0.99f, name);
+        }
+    }
+
     [Theory]
     [InlineData("BabyTypeFlay: {}", -2)]
     [InlineData("strikeMove8: { leftLimit: 10.1, rightLimit: 25.5 }", 2)]
