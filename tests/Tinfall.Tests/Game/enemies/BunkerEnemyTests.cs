@@ -34,6 +34,9 @@ public sealed class BunkerEnemyTests
     [InlineData("rail-laser", "[3, 1]")]
     [InlineData("gun-nest-left", "[18, 1]")]
     [InlineData("laser-dropper", "[10.5, 5]")]
+    [InlineData("sentry", "[15, 5]")]
+    [InlineData("reactor", "[17, 1]")]
+    [InlineData("flak-wheel-12", "[10.5, 0]")]
     [InlineData("laser-gate", "[10.5, 5]")]
     public void A_hero_who_stands_still_loses_one_heart_and_is_then_safe_for_a_while(
         string template,
