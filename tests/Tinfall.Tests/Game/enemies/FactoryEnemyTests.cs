@@ -1,0 +1,81 @@
+namespace Tinfall.Tests;
+
+public sealed class FactoryEnemyTests
+{
+    private const string Hall = """
+        ######################
+        #....................#
+        #....................#
+        #....................#
+        #....................#
+        #....................#
+        #....................#
+        #....@...............#
+        ######################
+        """;
+
+    [Theory]
+    [InlineData("spike-droid, at: [12, 1]")]
+    [InlineData("hot-soldier, at: [12, 1]")]
+    [InlineData("plasma-gun, at: [12, 1]")]
+    [InlineData("roboX, at: [12, 1]")]
+    [InlineData("Android, at: [12, 1]")]
+    [InlineData("boboFlex, at: [2, 1]")]
+    [InlineData("flame-rod-15, at: [12, 1], mirrored: true")]
+    [InlineData("blast-pipe, at: [12, 1], mirrored: true")]
+    [InlineData("slag-tap, at: [5.5, 7]")]
+    [InlineData("slag-leak, at: [5.5, 7]")]
+    [InlineData("slag-pot, at: [8, 1]")]
+    public void Each_takes_one_heart_from_a_hero_who_stands_still(string foe)
+    {
+        var game = TestGame.OnGrid(Hall, $"foe: {{ is: {foe} }}");
+        game.WaitUntil(() => Health.health < 3, atMostSeconds: 30);
+        game.Wait(1);
+        Assert.Equal(2, Health.health);
+    }
+
+    [Theory]
+    [InlineData("hot-soldier", 3.5f)]
+    [InlineData("Android", 6)]
+    [InlineData("flame-rod, mirrored: true", 6)]
+    public void High_shots_pass_over_a_crouching_hero(string foe, float seconds)
+    {
+        var game = TestGame.OnGrid(Hall, $"foe: {{ is: {foe}, at: [13, 1] }}");
+        game.Hold(Key.LeftCtrl, seconds);
+        Assert.Equal(3, Health.health);
+    }
+
+    [Fact]
+    public void The_soldier_kneels_before_his_low_bursts_which_hit_a_crouching_hero()
+    {
+        var game = TestGame.OnGrid(Hall, "foe: { is: hot-soldier, at: [13, 1] }");
+        game.Input.Keyboard.Press(Key.LeftCtrl);
+        game.WaitUntil(() => game.Entity("foe").Get<Animator>().State == "kneel");
+        Assert.InRange(game.WaitUntil(() => Health.health < 3), 1.2f, 2.2f);
+    }
+
+    [Theory]
+    [InlineData("spike-droid", "spikeDroidHp", true)]
+    [InlineData("hot-soldier", "shootHotHp", true)]
+    [InlineData("plasma-gun", "plazmagunHp", true)]
+    [InlineData("roboX9", "RoboXhp9", false)]
+    [InlineData("Android8", "AndroidHealth8", false)]
+    [InlineData("boboFlex6, mirrored: true", "roboflexhp6", false)]
+    public void Each_falls_to_its_guns_and_no_others(string foe, string health, bool toAny)
+    {
+        foreach (var gun in Enum.GetValues<Gun>())
+        {
+            var game = TestGame.Holding(gun).EnterGrid(Hall, $"foe: {{ is: {foe}, at: [9, 1] }}");
+            var body = game.Scene.Find<EnemyHealth>(health)!.Entity;
+            var spot = body.Position;
+            game.Run.Scene.Physics.Layers.SetMeetingHero(false, Layers.Harmful);
+            game.Input.Keyboard.Press(Key.L);
+            for (var tick = 0; tick < 20 * Clock.TicksPerSecond && game.Shows(health); tick++)
+            {
+                body.Position = spot;
+                game.Tick();
+            }
+            Assert.True(game.Shows(health) != (toAny || gun == Gun.Blue), $"{foe} and the {gun} gun");
+        }
+    }
+}
