@@ -12,7 +12,8 @@ public sealed class EmitterTests
         #....@.........................#
         ################################
         """;
-    private const string Range = "playerLayer: Player, playerRange: 9, firePoint: self, buletsBig: plasma-bolt";
+    private const string Range =
+        "playerLayer: Player, playerRange: 9, firePoint: self, buletsBig: plasma-bolt";
     private const string Burst = "bulletPrefab: plasma-bolt, firePoint: self, minShots: 2, maxShots: 2";
 
     [Theory]
@@ -22,13 +23,18 @@ public sealed class EmitterTests
     [InlineData($"rockPunchShooting: {{ {Range}, shootspeed: 2 }}", "1 3")]
     [InlineData($"plazmagun: {{ {Burst}, playerLayer: Player, detectionRadius: 9 }}", "0 0.2 1.9 2.1")]
     [InlineData($"plazmagun: {{ {Burst}, playerLayer: Player }}", "")]
-    [InlineData($"nightRoseShoot: {{ {Burst} }}, CircleCollider: {{ radius: 9, trigger: true }}", "0 0.2 1.9 2.1")]
+    [InlineData(
+        $"nightRoseShoot: {{ {Burst} }}, CircleCollider: {{ radius: 9, trigger: true }}",
+        "0 0.2 1.9 2.1"
+    )]
     [InlineData("redballshoot: { bulletPrefab: plasma-bolt, bulletCount: 2, spreadRange: 1 }", "3 3")]
     [InlineData("spawnSpin: { fireboom: plasma-bolt, firePoint: self, spawnInterval: 1.5 }", "1.5 3")]
     public void Each_shooter_keeps_its_rhythm(string shooter, string times)
     {
         var game = WithFoe(shooter);
-        var due = times.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(time => float.Parse(time, CultureInfo.InvariantCulture));
+        var due = times
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(time => float.Parse(time, CultureInfo.InvariantCulture));
 
         var fired = ShotsIn(game, 3.5f);
 
@@ -119,7 +125,9 @@ public sealed class EmitterTests
     [Fact]
     public void An_enemy_is_active_only_while_its_marker_is_in_view()
     {
-        var game = TestGame.With("foe: {}\nmarker: { at: [99, 0], sprite: basic/disc, visible2: { enemy: foe } }");
+        var game = TestGame.With(
+            "foe: {}\nmarker: { at: [99, 0], sprite: basic/disc, visible2: { enemy: foe } }"
+        );
         foreach (var (x, active) in new[] { (99, false), (0, true), (99, false) })
         {
             game.Entity("marker").Position = new Vector2(x, 0);

@@ -46,6 +46,20 @@ public sealed class FactoryEnemyTests
     }
 
     [Fact]
+    public void Shots_do_not_pile_up_in_the_workshop()
+    {
+        var game = TestGame.In("enemies-factory");
+        game.Run.Layers.SetMeetingHero(false, Layers.Harmful);
+        var atFirst = game.Scene.Roots.Count;
+        for (var x = 16; x < 146; x += 13)
+        {
+            game.Hero.Position = new Vector2(x, 6.5f);
+            game.Wait(60);
+            Assert.InRange(game.Scene.Roots.Count, atFirst, atFirst + 30);
+        }
+    }
+
+    [Fact]
     public void The_soldier_kneels_before_his_low_bursts_which_hit_a_crouching_hero()
     {
         var game = TestGame.OnGrid(Hall, "foe: { is: hot-soldier, at: [13, 1] }");
@@ -67,12 +81,13 @@ public sealed class FactoryEnemyTests
         {
             var game = TestGame.Holding(gun).EnterGrid(Hall, $"foe: {{ is: {foe}, at: [9, 1] }}");
             var body = game.Scene.Find<EnemyHealth>(health)!.Entity;
-            var spot = body.Position;
-            game.Run.Scene.Physics.Layers.SetMeetingHero(false, Layers.Harmful);
+            var (spot, stance) = (body.Position, game.Hero.Position);
+            game.Run.Layers.SetMeetingHero(false, Layers.Harmful);
             game.Input.Keyboard.Press(Key.L);
             for (var tick = 0; tick < 20 * Clock.TicksPerSecond && game.Shows(health); tick++)
             {
-                body.Position = spot;
+                // Neither may walk or recoil out of range.
+                (body.Position, game.Hero.Position) = (spot, stance);
                 game.Tick();
             }
             Assert.True(game.Shows(health) != (toAny || gun == Gun.Blue), $"{foe} and the {gun} gun");
