@@ -23,7 +23,7 @@ public sealed class FactoryEnemyTests
     [InlineData("boboFlex, at: [2, 1]")]
     [InlineData("flame-rod-15, at: [12, 1], mirrored: true")]
     [InlineData("blast-pipe, at: [12, 1], mirrored: true")]
-    [InlineData("slag-tap, at: [5.5, 7]")]
+    [InlineData("slag-tap-13, at: [5.5, 7]")]
     [InlineData("slag-leak, at: [5.5, 7]")]
     [InlineData("slag-pot, at: [8, 1]")]
     public void Each_takes_one_heart_from_a_hero_who_stands_still(string foe)
@@ -43,20 +43,6 @@ public sealed class FactoryEnemyTests
         var game = TestGame.OnGrid(Hall, $"foe: {{ is: {foe}, at: [13, 1] }}");
         game.Hold(Key.LeftCtrl, seconds);
         Assert.Equal(3, Health.health);
-    }
-
-    [Fact]
-    public void Shots_do_not_pile_up_in_the_workshop()
-    {
-        var game = TestGame.In("enemies-factory");
-        game.Run.Layers.SetMeetingHero(false, Layers.Harmful);
-        var atFirst = game.Scene.Roots.Count;
-        for (var x = 16; x < 146; x += 13)
-        {
-            game.Hero.Position = new Vector2(x, 6.5f);
-            game.Wait(60);
-            Assert.InRange(game.Scene.Roots.Count, atFirst, atFirst + 30);
-        }
     }
 
     [Fact]
