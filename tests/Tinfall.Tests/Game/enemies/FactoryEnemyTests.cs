@@ -65,7 +65,10 @@ public sealed class FactoryEnemyTests
     {
         foreach (var gun in Enum.GetValues<Gun>())
         {
-            var game = TestGame.Holding(gun).EnterGrid(Hall, $"foe: {{ is: {foe}, at: [9, 1] }}");
+            var game = TestGame
+                .Holding(gun)
+                .EnterGrid(Hall, $"foe: {{ is: {foe}, at: [9, 1], active: false }}");
+            game.Entity("foe").Active = true;
             var body = game.Scene.Find<EnemyHealth>(health)!.Entity;
             var (spot, stance) = (body.Position, game.Hero.Position);
             game.Run.Layers.SetMeetingHero(false, Layers.Harmful);
