@@ -20,7 +20,6 @@ public sealed class RespawnTests
     {
         var rows = MembersByFamily[family]
             .Select(member => (Member: member, Kind: RespawningEnemyHealth.Members[member]))
-            .Where(row => TestGame.Content.Templates.Has(row.Kind.Template))
             .ToList();
         var game = TestGame.OnGrid(Cell, Foes.Shot("shot", Tags.BlueShot));
         foreach (var (_, kind) in rows)
