@@ -42,7 +42,16 @@ internal sealed class BlueprintReader(ContentLibrary content)
             Tint = map.Find("tint")?.Color ?? Rgba.White,
             Hidden = map.Find("hidden")?.Bool ?? false,
         };
-        return (map.Find("member")?.Items ?? []).Aggregate(blueprint, AsMember);
+        blueprint = (map.Find("member")?.Items ?? []).Aggregate(blueprint, AsMember);
+        return
+            blueprint
+                .Parts.CountBy(part => (part.Type.Member, part.Label))
+                .FirstOrDefault(count => count.Value > 1)
+                is { Value: > 1 } twice
+            ? throw map.Place.Error(
+                $"{name} has {twice.Key.Member} twice; give its values under the name that its template uses"
+            )
+            : blueprint;
     }
 
     /// <summary>Swaps the tree's components of a member's family for that member, keeping their values.</summary>

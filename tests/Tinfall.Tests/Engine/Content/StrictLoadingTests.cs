@@ -34,6 +34,17 @@ public class StrictLoadingTests
     }
 
     [Fact]
+    public void Values_under_the_chosen_members_name_are_refused_as_a_second_component() =>
+        Assert.Contains(
+            "has oldman twice",
+            Assert
+                .Throws<ContentException>(() =>
+                    TestGame.With("thing: { GameMenu: , member: oldman, oldman: }")
+                )
+                .Message
+        );
+
+    [Fact]
     public void A_placement_overrides_its_template_and_names_its_own_nearest_partner()
     {
         var game = TestGame.With(
