@@ -30,12 +30,7 @@ public sealed class AimedShot(AimedShot.Kind kind) : EnemyBulletHit(kind.Hits), 
         ["redsunbulets"] = new(Speed: 8, Sound: null, [Ground(), Hero]),
         ["heartswarp"] = new(Speed: 6, Sound: null, [Shield, Hero]),
         ["NextFire"] = new(Speed: 8, Sound: null, [Hero]),
-        ["HomingBullet2D"] = new(
-            Speed: 16,
-            Sound: null,
-            [Ground(Sounds.StarSmash) with { BreaksShield = true }, Hero],
-            IsMissile: true
-        ),
+        ["HomingBullet2D"] = new(Speed: 16, Sound: null, [Ground(Sounds.StarSmash), Hero], IsMissile: true),
     };
 
     private Vector2 direction;

@@ -3,8 +3,7 @@ using static Tinfall.Game.HitRule;
 namespace Tinfall.Game;
 
 /// <summary>Sinks, swaying, until it meets the ground or the hero.</summary>
-public sealed class BubbleBullet()
-    : EnemyBulletHit([Ground(Sounds.SlimeSplat) with { BreaksShield = true }, Hero])
+public sealed class BubbleBullet() : EnemyBulletHit([Ground(Sounds.SlimeSplat), Hero])
 {
     private double startTime;
     private Vector2 startPosition;
