@@ -20,6 +20,7 @@ public sealed class DirectedShot(DirectedShot.Kind kind) : EnemyBulletHit(kind.H
     {
         ["flexbulets"] = new(Speed: 6, []),
         ["healball"] = new(Speed: 12, []),
+        ["bossbull2"] = new(Speed: 9, []),
         ["stormbulets"] = new(Speed: 4, []),
         ["LightBullets"] = new(Speed: 0, [Shield, Ground()], Drifts: true),
         ["greenstylebulets"] = new(Speed: 14, [Shield, Ground(Sounds.BabyShot), Hero]),
