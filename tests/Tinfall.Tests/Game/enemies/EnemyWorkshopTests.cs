@@ -13,6 +13,7 @@ public sealed class EnemyWorkshopTests
             .. TestGame
                 .Content.Scenes.Select(scene => scene.Name)
                 .Where(name => name.StartsWith("enemies-", StringComparison.Ordinal)),
+            "patrols",
         ];
 
     // The hero is kept alive, since its death would stop the clock, and is carried to each enemy in turn, since
@@ -32,6 +33,26 @@ public sealed class EnemyWorkshopTests
             minutes[^3..].Min() <= minutes[1..4].Max() + Slack,
             $"Things in each minute: {string.Join(", ", minutes)}."
         );
+    }
+
+    [Theory]
+    [InlineData("enemies-dark", "BabyShoot", "throat")]
+    [InlineData("enemies-cold", "flayballshoot", "muzzle")]
+    public void A_patrolling_spitter_keeps_its_mouth_to_the_hero_both_ways(
+        string workshop,
+        string sensor,
+        string mouth
+    )
+    {
+        var game = TestGame.In(workshop);
+        var lookout = game.Scene.Find<FacingSensor>(sensor)!.Entity;
+        var muzzle = lookout.Tree().First(part => part.Name == mouth);
+
+        for (var tick = 0; tick < 15 * Clock.TicksPerSecond; tick++)
+        {
+            game.Tick();
+            Assert.Equal(game.Hero.Position.X < lookout.Position.X, muzzle.Position.X < lookout.Position.X);
+        }
     }
 
     private static bool IsEnemy(Entity root) =>

@@ -46,6 +46,16 @@ public sealed class RuinsEnemyTests
     }
 
     [Fact]
+    public void The_bone_skull_warns_before_its_first_ring()
+    {
+        var game = TestGame.In("enemies-ruins");
+        var warning = game.Scene.All<BoxBouncer>().Single().Entity.Tree().Select(part => part.Find<WindUp>());
+
+        game.WaitUntil(() => game.Shows("boneBullets"), atMostSeconds: 3);
+        Assert.Contains(warning, glow => glow?.Charge > 0.8f);
+    }
+
+    [Fact]
     public void In_ten_minutes_the_workshop_keeps_its_enemies_in_their_bays_and_does_not_fill_with_bones()
     {
         var game = TestGame.In("enemies-ruins");

@@ -41,6 +41,9 @@ public sealed class BoxBouncer(BoxBouncer.Kind kind) : Component, IAttacker
 
     /// <summary>Seconds between shots.</summary>
     public float timeshoot { get; init; }
+
+    /// <summary>Seconds before the first shot, so that it too can be announced.</summary>
+    public float FirstAfter { get; init; }
     public Entity? firePoint { get; init; }
     public Template? buletsBig { get; init; }
 
@@ -64,8 +67,11 @@ public sealed class BoxBouncer(BoxBouncer.Kind kind) : Component, IAttacker
             Scene.Spawn(buletsBig, muzzle.Position);
     }
 
-    protected override void OnSetUp() =>
+    protected override void OnSetUp()
+    {
         (Enemyrb, audioSRC, fireLock) = (Entity.Get<Body>(), Entity.Find<SoundSource>(), new FireLock(this));
+        nextFire = Clock.Time + FirstAfter;
+    }
 
     protected override void OnStep() => Enemyrb.Velocity = moveDirection * speedEnemy;
 

@@ -50,9 +50,19 @@ public sealed class FacingSensor(FacingSensor.Kind kind) : RangeSensor
         Switch(st, playerinRange);
         if (kind.Flag is { } flag)
             anim?.SetBool(flag, playerinRange);
-        if (player is not null)
-            Entity.LocalScale = new Vector2(player.Position.X < Position.X ? 1 : -1, 1);
+        FaceHero();
     }
 
+    // Again, because a patrol that carries it may have turned round since.
+    protected override void OnLateFrame() => FaceHero();
+
     protected override void OnSwitchedOff() => fireLock?.EnableWeapon();
+
+    private void FaceHero()
+    {
+        if (player is null)
+            return;
+        var isCarriedBackwards = Entity.Parent?.LocalScale.X < 0;
+        Entity.LocalScale = new Vector2(player.Position.X < Position.X != isCarriedBackwards ? 1 : -1, 1);
+    }
 }
