@@ -22,6 +22,8 @@ public sealed class GreenAndColdEnemyTests
     [InlineData("Spider7", "blue")]
     [InlineData("greenBird2", "blue")]
     [InlineData("crow", "blue")]
+    [InlineData("glizly", "blue")]
+    [InlineData("puffcap", "blue")]
     [InlineData("SnowEnemy8", "blue")]
     [InlineData("snowman", "blue")]
     [InlineData("flayball", "blue")]
@@ -49,6 +51,9 @@ public sealed class GreenAndColdEnemyTests
     [InlineData("FlyGliz")]
     [InlineData("Spider")]
     [InlineData("greenBird")]
+    [InlineData("glizly")]
+    [InlineData("puffcap")]
+    [InlineData("rime-moth")]
     [InlineData("SnowEnemy")]
     [InlineData("snowman")]
     [InlineData("blood-flyer")]
@@ -59,7 +64,10 @@ public sealed class GreenAndColdEnemyTests
     {
         var game = Meet(template, 21);
 
-        game.Hero.Entity.Position = game.Entity("foe").Position;
+        game.Hero.Entity.Position = game.Entity("foe")
+            .Tree()
+            .First(part => part.Find<EnemyHurt>() is not null)
+            .Position;
         game.Wait(0.5f);
 
         Assert.Equal(2, Health.health);
@@ -107,6 +115,48 @@ public sealed class GreenAndColdEnemyTests
         game.Wait(0.2f);
         Assert.True(game.Shows("live"));
         game.WaitUntil(() => game.Feet.Y < flyer.Position.Y, atMostSeconds: 2);
+    }
+
+    [Theory]
+    [InlineData("rime-moth", 1.6f)]
+    [InlineData("rime-moth-late", 3.9f)]
+    public void A_rime_moth_ices_itself_over_on_its_beat(string template, float first)
+    {
+        var game = Meet(template, 12, y: 3);
+        game.Wait(first - 0.8f); // Half a second has gone already.
+        for (var beat = 0; beat < 3; beat++)
+        {
+            Assert.False(game.Shows("frozen"));
+            game.Wait(0.6f);
+            Assert.True(game.Shows("frozen"));
+            game.Wait(4);
+        }
+    }
+
+    [Theory]
+    [InlineData("glizly")]
+    [InlineData("glizly-leftward")]
+    [InlineData("glizly-nest")]
+    public void A_glizly_hangs_head_down_under_its_block(string template)
+    {
+        var game = Meet(template, 15, y: 6);
+        game.WaitUntil(() => game.Scene.All<WaypointCrawler>().Any(), atMostSeconds: 4.2f);
+        game.Wait(2.7f);
+
+        var crawler = game.Entity("crawler");
+        Assert.Equal(4, crawler.Position.Y, 0.1f);
+        Assert.True(crawler.Tree().Single(part => part.Name == "head").Position.Y < 4);
+    }
+
+    [Fact]
+    public void A_sleeper_wakes_its_enemy_when_the_hero_comes()
+    {
+        var game = TestGame.In("enemies-green");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("sleepy"));
+
+        game.Hero.Position = game.Entity("marker").Position + new Vector2(-4, 0);
+        game.WaitUntil(() => game.Shows("sleepy"), atMostSeconds: 3);
     }
 
     private static TestGame Meet(string template, int x, int y = 1) =>
