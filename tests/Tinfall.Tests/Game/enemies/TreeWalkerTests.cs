@@ -11,9 +11,14 @@ public sealed class TreeWalkerTests
         """;
 
     [Theory]
-    [InlineData("tree-walker", false)]
-    [InlineData("tree-walker-16", true)]
-    public void A_hero_who_fires_early_and_stands_firm_fells_a_walker_unhurt(string template, bool crouched)
+    [InlineData("tree-walker", false, 7)]
+    [InlineData("tree-walker", false, 5.7f)]
+    [InlineData("tree-walker-16", true, 7)]
+    public void A_hero_who_fires_early_and_stands_firm_fells_a_walker_unhurt(
+        string template,
+        bool crouched,
+        float away
+    )
     {
         var game = TestGame.OnGrid(
             Floor,
@@ -23,7 +28,7 @@ public sealed class TreeWalkerTests
         var animator = walker.Get<Animator>();
         if (crouched)
             game.Input.Keyboard.Press(Key.LeftCtrl);
-        game.WaitUntil(() => walker.Position.X - game.Feet.X < 7);
+        game.WaitUntil(() => walker.Position.X - game.Feet.X < away);
 
         game.Input.Keyboard.Press(Key.L);
         game.WaitUntil(() => animator.State == "stagger", atMostSeconds: 0.2f);

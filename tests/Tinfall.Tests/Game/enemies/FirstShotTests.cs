@@ -1,0 +1,39 @@
+namespace Tinfall.Tests;
+
+public sealed class FirstShotTests
+{
+    /// <summary>It lies on the first bird's stretch of the world.</summary>
+    private const string Hall = """
+        area: green
+        origin: [535, 0]
+        grid: |
+          #..............................#
+          #..............................#
+          #..............................#
+          #..@...........................#
+          ################################
+        """;
+
+    [Theory]
+    [InlineData("tree-shooter", "tree-thorn", 22)]
+    [InlineData("glip", "glip-spore", 22)]
+    [InlineData("greenBird", "bird-seed", 22)]
+    [InlineData("greenBird", "bird-seed", 7)]
+    [InlineData("RedSlime", "slime-gob", 22)]
+    [InlineData("RedSlime", "slime-gob", 8)]
+    [InlineData("FloweDead", "flower-seed", 22)]
+    [InlineData("FloweDead", "flower-seed", 8)]
+    public void A_hero_who_runs_up_or_sees_it_come_back_is_warned(string kind, string shot, float away)
+    {
+        var game = TestGame.InRoom(Hall);
+        game.Wait(0.5f);
+        var template = TestGame.Content.Templates[kind];
+        game.Scene.Spawn(template, game.Feet + new Vector2(away, 0) + template.Position);
+        var glow = game.Scene.Get<WindUp>();
+
+        game.Input.Keyboard.Press(Key.D);
+        game.WaitUntil(() => glow.Charge > 0);
+
+        Assert.InRange(game.WaitUntil(() => game.Spawned(shot) > 0), 0.55f, 2);
+    }
+}
