@@ -23,6 +23,7 @@ public sealed class FirstShotTests
     [InlineData("RedSlime", "slime-gob", 8)]
     [InlineData("FloweDead", "flower-seed", 22)]
     [InlineData("FloweDead", "flower-seed", 8)]
+    [InlineData("milk-fly", "milk-wheel", 22)]
     public void A_hero_who_runs_up_or_sees_it_come_back_is_warned(string kind, string shot, float away)
     {
         var game = TestGame.InRoom(Hall);
