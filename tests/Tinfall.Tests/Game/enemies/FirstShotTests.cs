@@ -24,6 +24,13 @@ public sealed class FirstShotTests
     [InlineData("FloweDead", "flower-seed", 22)]
     [InlineData("FloweDead", "flower-seed", 8)]
     [InlineData("milk-fly", "milk-wheel", 22)]
+    [InlineData("Android", "android-cog", 8)]
+    [InlineData("flame-rod", "rod-flame", 8)]
+    [InlineData("dreadnoid", "dread-shot", 7)]
+    [InlineData("rail-laser", "laser-lance", -2)]
+    [InlineData("gun-nest", "slug", -2)]
+    [InlineData("sentry", "sentry-shot", 8)]
+    [InlineData("reactor", "flare", 8)]
     public void A_hero_who_runs_up_or_sees_it_come_back_is_warned(string kind, string shot, float away)
     {
         var game = TestGame.InRoom(Hall);
