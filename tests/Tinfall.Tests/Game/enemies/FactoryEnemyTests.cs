@@ -2,18 +2,6 @@ namespace Tinfall.Tests;
 
 public sealed class FactoryEnemyTests
 {
-    private const string Hall = """
-        ######################
-        #....................#
-        #....................#
-        #....................#
-        #....................#
-        #....................#
-        #....................#
-        #....@...............#
-        ######################
-        """;
-
     [Theory]
     [InlineData("spike-droid, at: [12, 1]")]
     [InlineData("hot-soldier, at: [12, 1]")]
@@ -28,7 +16,7 @@ public sealed class FactoryEnemyTests
     [InlineData("slag-pot, at: [8, 1]")]
     public void Each_takes_one_heart_from_a_hero_who_stands_still(string foe)
     {
-        var game = TestGame.OnGrid(Hall, $"foe: {{ is: {foe} }}");
+        var game = TestGame.OnGrid(Foes.Hall, $"foe: {{ is: {foe} }}");
         game.WaitUntil(() => Health.health < 3, atMostSeconds: 30);
         game.Wait(1);
         Assert.Equal(2, Health.health);
@@ -40,7 +28,7 @@ public sealed class FactoryEnemyTests
     [InlineData("flame-rod, mirrored: true", 6)]
     public void High_shots_pass_over_a_crouching_hero(string foe, float seconds)
     {
-        var game = TestGame.OnGrid(Hall, $"foe: {{ is: {foe}, at: [13, 1] }}");
+        var game = TestGame.OnGrid(Foes.Hall, $"foe: {{ is: {foe}, at: [13, 1] }}");
         game.Hold(Key.LeftCtrl, seconds);
         Assert.Equal(3, Health.health);
     }
@@ -48,7 +36,7 @@ public sealed class FactoryEnemyTests
     [Fact]
     public void The_soldier_kneels_before_his_low_bursts_which_hit_a_crouching_hero()
     {
-        var game = TestGame.OnGrid(Hall, "foe: { is: hot-soldier, at: [13, 1] }");
+        var game = TestGame.OnGrid(Foes.Hall, "foe: { is: hot-soldier, at: [13, 1] }");
         game.Input.Keyboard.Press(Key.LeftCtrl);
         game.WaitUntil(() => game.Entity("foe").Get<Animator>().State == "kneel");
         Assert.InRange(game.WaitUntil(() => Health.health < 3), 1.2f, 2.2f);
@@ -67,7 +55,7 @@ public sealed class FactoryEnemyTests
         {
             var game = TestGame
                 .Holding(gun)
-                .EnterGrid(Hall, $"foe: {{ is: {foe}, at: [9, 1], active: false }}");
+                .EnterGrid(Foes.Hall, $"foe: {{ is: {foe}, at: [9, 1], active: false }}");
             game.Entity("foe").Active = true;
             var body = game.Scene.Find<EnemyHealth>(health)!.Entity;
             var (spot, stance) = (body.Position, game.Hero.Position);

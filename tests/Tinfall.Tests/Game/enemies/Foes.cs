@@ -3,6 +3,19 @@ namespace Tinfall.Tests;
 /// <summary>Bare enemies and shots, written out for rooms and scenes.</summary>
 public static class Foes
 {
+    /// <summary>A closed, flat room to fight in.</summary>
+    public const string Hall = """
+        ######################
+        #....................#
+        #....................#
+        #....................#
+        #....................#
+        #....................#
+        #....................#
+        #....@...............#
+        ######################
+        """;
+
     /// <summary>A walker with the health of a tree walker, as an entry of a room's things.</summary>
     public static string Walker(string name, int x, string values = "", string member = "EnemyMove") =>
         $$"""

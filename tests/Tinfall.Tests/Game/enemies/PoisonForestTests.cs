@@ -2,18 +2,6 @@ namespace Tinfall.Tests;
 
 public sealed class PoisonForestTests
 {
-    private const string Hall = """
-        ######################
-        #....................#
-        #....................#
-        #....................#
-        #....................#
-        #....................#
-        #....................#
-        #....@...............#
-        ######################
-        """;
-
     public static readonly TheoryData<string, bool> Kinds = new()
     {
         { "cap-crab", false },
@@ -31,7 +19,7 @@ public sealed class PoisonForestTests
     {
         foreach (var gun in Enum.GetValues<Gun>())
         {
-            var game = TestGame.Holding(gun).EnterGrid(Hall, $"foe: {{ is: {template}, at: [18, 1] }}");
+            var game = TestGame.Holding(gun).EnterGrid(Foes.Hall, $"foe: {{ is: {template}, at: [18, 1] }}");
             var foe = game.Entity("foe").Tree().First(part => part.Find<EnemyHealth>() is not null);
             var (health, stand) = (foe.Get<EnemyHealth>(), game.Hero.Position);
             game.Input.Keyboard.Press(Key.L);
@@ -44,7 +32,7 @@ public sealed class PoisonForestTests
             Assert.True(health.IsDead == (!blueOnly || gun == Gun.Blue), $"{template} under the {gun} gun");
         }
 
-        var touched = TestGame.OnGrid(Hall, $"foe: {{ is: {template}, at: [5.5, 1] }}");
+        var touched = TestGame.OnGrid(Foes.Hall, $"foe: {{ is: {template}, at: [5.5, 1] }}");
         touched.Wait(1);
         Assert.Equal(2, Health.health);
     }
@@ -56,7 +44,7 @@ public sealed class PoisonForestTests
         string template
     )
     {
-        var game = TestGame.OnGrid(Hall, $"foe: {{ is: {template}, at: [17.3, 1] }}");
+        var game = TestGame.OnGrid(Foes.Hall, $"foe: {{ is: {template}, at: [17.3, 1] }}");
         game.Wait(1);
         Assert.True(game.Entity("foe").FindBelow("warning")!.Get<WindUp>().Charge > 0.9f);
         Assert.Null(game.Scene.Find<AimedShot>());
@@ -68,7 +56,7 @@ public sealed class PoisonForestTests
     [Fact]
     public void The_spider_bristles_before_its_thorn_flies_and_the_thorn_ends_on_the_ground()
     {
-        var game = TestGame.OnGrid(Hall, "foe: { is: spike-spider, at: [12, 1] }");
+        var game = TestGame.OnGrid(Foes.Hall, "foe: { is: spike-spider, at: [12, 1] }");
         game.WaitUntil(() => game.Entity("foe").Get<Animator>().State == "bristle");
         Assert.True(game.WaitUntil(() => game.Scene.Find<LaunchedShot>() is not null) > 0.6f);
         game.WaitUntil(() => game.Scene.Find<LaunchedShot>() is null, atMostSeconds: 2);
