@@ -44,4 +44,28 @@ public sealed class FirstShotTests
 
         Assert.InRange(game.WaitUntil(() => game.Spawned(shot) > 0), 0.55f, 2);
     }
+
+    [Theory]
+    [InlineData("hot-soldier", "soldier-slug", 5)]
+    [InlineData("plasma-gun", "plasma-bolt", 5)]
+    [InlineData("night-rose", "rose-thorns", 4)]
+    [InlineData("night-moth", "moth-crescent", 3)]
+    [InlineData("choperdroid", "bomblet", 3)]
+    public void A_hero_who_appears_beside_it_is_warned(string kind, string shot, float away)
+    {
+        var game = TestGame.InRoom(Hall);
+        game.Wait(1);
+        var template = TestGame.Content.Templates[kind];
+        game.Scene.Spawn(template, game.Feet + new Vector2(away, 0) + template.Position);
+        var glow = game.Scene.Get<WindUp>();
+        var glowing = 0f;
+
+        game.WaitUntil(() =>
+        {
+            glowing += glow.Charge > 0 ? Clock.TickSeconds : 0;
+            return game.Spawned(shot) > 0;
+        });
+
+        Assert.True(glowing >= 0.5f, $"it glowed for {glowing} s before its first shot");
+    }
 }

@@ -29,12 +29,17 @@ public sealed class WaypointFlyer(WaypointFlyer.Kind kind) : Component, IAttacke
     public required Entity firePoint { get; init; }
     public float bulletSpeed { get; init; } = 5;
 
+    /// <summary>The seconds after it appears in which it holds its fire: time to warn a hero who starts beside it.</summary>
+    public float FirstAfter { get; init; }
+
     // Armed from the start of a chase, since the first shot leaves the moment that it ends.
     bool IAttacker.IsArmed =>
         IsOn
         && player is not null
         && Vector2.Distance(Position, player.Position) <= Math.Max(detectionRadius, attackRange);
     float IAttacker.SecondsToAttack => (float)(nextFireTime - Clock.Time);
+
+    protected override void OnCreated() => nextFireTime = Clock.Time + FirstAfter;
 
     protected override void OnSetUp() =>
         (player, route) = (Scene.FindTagged(Tags.Player), [.. patrolPoints.Select(point => point.Position)]);

@@ -8,20 +8,27 @@ public abstract class RoutineShooter : Component, IAttacker
 {
     private Routine? attacks;
     private double attackTime;
+    private double quietUntil;
+
+    /// <summary>The seconds after it appears in which it holds its fire: time to warn a hero who starts beside it.</summary>
+    public float FirstAfter { get; init; }
 
     public bool IsArmed => attacks is { IsRunning: true };
-    public float SecondsToAttack => IsArmed ? (float)(attackTime - Clock.Time) : FirstDelay;
+    public float SecondsToAttack =>
+        IsArmed ? (float)(attackTime - Clock.Time) : Math.Max(FirstDelay, (float)(quietUntil - Clock.Time));
 
     /// <summary>The seconds from its arming to its first attack.</summary>
     protected virtual float FirstDelay => 0;
 
     protected abstract IEnumerator<Wait> Attacks();
 
+    protected override void OnCreated() => quietUntil = Clock.Time + FirstAfter;
+
     /// <summary>Starts the attacks, unless they are under way.</summary>
     protected void Arm()
     {
         if (!IsArmed)
-            attacks = StartRoutine(Attacks());
+            attacks = StartRoutine(AfterTheQuiet());
     }
 
     protected void Disarm() => attacks?.Stop();
@@ -31,5 +38,14 @@ public abstract class RoutineShooter : Component, IAttacker
     {
         attackTime = Clock.Time + seconds;
         return Wait.Seconds(seconds);
+    }
+
+    private IEnumerator<Wait> AfterTheQuiet()
+    {
+        if (quietUntil > Clock.Time)
+            yield return AttackIn((float)(quietUntil - Clock.Time));
+        using var steps = Attacks();
+        while (steps.MoveNext())
+            yield return steps.Current;
     }
 }
