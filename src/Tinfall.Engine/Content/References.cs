@@ -38,22 +38,28 @@ internal static class References
         }
     }
 
-    /// <summary>Reads <c>Component.Method</c>: a public method without arguments, on the nearest such component.</summary>
+    /// <summary>
+    /// Reads <c>Component.Method</c>: a public method without arguments, on the nearest such component. A family's
+    /// class stands for the nearest of its members, so one animation serves them all.
+    /// </summary>
     public static Func<Entity, object> ToMethod(Node node, ContentLibrary content)
     {
         if (node.Text.Split('.') is not [var member, var name])
             throw node.Place.Error("expected Component.Method");
-        var type = new Scalar(node.Place, member).Among("component", content.ComponentTypes);
-        var methods = type
-            .Class.GetMethods(BindingFlags.Public | BindingFlags.Instance)
+        var family = content.ComponentTypes.ContainsKey(member)
+            ? null
+            : content.ComponentTypes.Values.FirstOrDefault(type => type.Class.Name == member)?.Class;
+        var exact = family is null ? new Scalar(node.Place, member).Among("component", content.ComponentTypes) : null;
+        var type = family ?? exact!.Class;
+        var methods = type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
             .Where(method => method.ReturnType == typeof(void) && method.GetParameters().Length == 0)
             .ToDictionary(method => method.Name);
         var method = new Scalar(node.Place, name).Among("method", methods);
         return from =>
         {
             var candidates = from
-                .Scene.Index.OfType(type.Class)
-                .Where(part => part.Type == type && !part.Entity.IsRemoved);
+                .Scene.Index.OfType(type)
+                .Where(part => (exact is null || part.Type == exact) && !part.Entity.IsRemoved);
             var target =
                 candidates.MinBy(part => StepsUp(from, part.Entity))
                 ?? throw node.Place.Error($"the scene has no {member}");

@@ -133,6 +133,26 @@ public sealed class GreenAndColdEnemyTests
         }
     }
 
+    [Fact]
+    public void Rime_moths_of_any_number_keep_their_own_beats()
+    {
+        var game = TestGame.OnGrid(
+            Hall,
+            """
+            early: { is: rime-moth, member: flyswipmove7, at: [8, 3] }
+            late: { is: rime-moth-late, member: flyswipmove12, at: [14, 3] }
+            """
+        );
+        bool Iced(string moth) => game.Entity(moth).Tree().Single(part => part.Name == "frozen").Active;
+
+        game.Wait(2);
+        Assert.True(Iced("early"));
+        Assert.False(Iced("late"));
+        game.Wait(2.5f);
+        Assert.False(Iced("early"));
+        Assert.True(Iced("late"));
+    }
+
     [Theory]
     [InlineData("glizly")]
     [InlineData("glizly-leftward")]
