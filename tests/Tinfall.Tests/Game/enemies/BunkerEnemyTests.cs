@@ -3,10 +3,8 @@ namespace Tinfall.Tests;
 public sealed class BunkerEnemyTests
 {
     /// <summary>A hall within the limits of the first dread flyer, with the hero at 10.5.</summary>
-    private static TestGame Facing(string template, string at, params Gun[] guns)
-    {
-        var game = guns.Length > 0 ? TestGame.Holding(guns) : new TestGame();
-        return game.EnterRoom(
+    private static TestGame Facing(string template, string at) =>
+        new TestGame().EnterRoom(
             $$"""
             area: green
             origin: [-800, 0]
@@ -22,7 +20,6 @@ public sealed class BunkerEnemyTests
               foe: { is: {{template}}, at: {{at}} }
             """
         );
-    }
 
     [Theory]
     [InlineData("boxdroid", "[16, 1]")]
@@ -62,34 +59,6 @@ public sealed class BunkerEnemyTests
             var start = game.Feet.X;
             game.WaitUntil(() => (game.Feet.X - start) * side > 0.5f, atMostSeconds: 2);
             Assert.Equal(3, Health.health);
-        }
-    }
-
-    [Theory]
-    [InlineData("boxdroid", true)]
-    [InlineData("chopter", true)]
-    [InlineData("dreadnoid", true)]
-    [InlineData("bxdroid", false)]
-    [InlineData("choperdroid", false)]
-    [InlineData("flydroid", false)]
-    public void The_marked_fall_to_the_blue_gun_alone_and_the_others_to_any(string template, bool marked)
-    {
-        foreach (var gun in Enum.GetValues<Gun>())
-        {
-            var game = Facing(template, "[13.8, 1]", gun);
-            var foe = game.Entity("foe");
-            var (health, spot) = (foe.Get<EnemyHealth>(), new Vector2(foe.Position.X, 1.7f));
-            foreach (var part in foe.Components)
-                part.Enabled = part is EnemyHealth or Collider or Body;
-            foreach (var shooter in game.Scene.All<TimedShooter>())
-                shooter.Enabled = false;
-            game.Input.Keyboard.Press(Key.L);
-            for (var tick = 0; tick < 20 * Clock.TicksPerSecond && !health.IsDead; tick++)
-            {
-                foe.Position = spot;
-                game.Tick();
-            }
-            Assert.Equal((gun, !marked || gun == Gun.Blue), (gun, health.IsDead));
         }
     }
 

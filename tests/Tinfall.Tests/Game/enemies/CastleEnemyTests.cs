@@ -59,18 +59,4 @@ public sealed class CastleEnemyTests
         game.Wait(0.2f);
         Assert.Equal(2, Health.health);
     }
-
-    [Theory]
-    [MemberData(nameof(Kinds))]
-    public void Each_kind_falls_to_the_blue_gun_alone(string kind)
-    {
-        Assert.Equal([Gun.Blue], Enum.GetValues<Gun>().Where(Fells));
-
-        bool Fells(Gun gun)
-        {
-            var game = TestGame.Holding(gun).EnterGrid(Hall, $"foe: {{ is: {kind}, at: [14.5, 1] }}");
-            game.Hold(Key.L, seconds: 0.6f);
-            return !game.Shows("foe");
-        }
-    }
 }

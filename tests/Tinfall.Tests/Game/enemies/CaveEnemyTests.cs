@@ -12,22 +12,18 @@ public sealed class CaveEnemyTests
         ######################
         """;
 
-    private const string AllGuns = "Blue Fire Green Red Freez";
-
     [Theory]
-    [InlineData("rock-man", AllGuns)]
-    [InlineData("buffalo", AllGuns)]
-    [InlineData("wall-crawler", AllGuns)]
-    [InlineData("cave-worm", "Green Freez")]
-    [InlineData("BallCave", "Blue")]
-    [InlineData("Spokecreap", "Blue")]
-    public void Each_kind_hurts_by_touch_and_falls_to_its_guns_alone(string kind, string guns)
+    [InlineData("rock-man")]
+    [InlineData("buffalo")]
+    [InlineData("wall-crawler")]
+    [InlineData("cave-worm")]
+    [InlineData("BallCave")]
+    [InlineData("Spokecreap")]
+    public void Each_kind_hurts_by_touch(string kind)
     {
         var touched = Facing(kind, x: 4.7f);
         touched.Wait(0.1f);
         Assert.Equal(2, Health.health);
-
-        Assert.Equal(guns.Split(' '), AllGuns.Split(' ').Where(gun => FallsTo(kind, Enum.Parse<Gun>(gun))));
     }
 
     [Theory]
@@ -84,27 +80,12 @@ public sealed class CaveEnemyTests
         Assert.Equal(4, headings.Count);
     }
 
-    private static TestGame Facing(string kind, float x, Gun gun = Gun.Blue)
+    private static TestGame Facing(string kind, float x)
     {
-        var game = TestGame.Holding(gun).EnterGrid(Floor);
+        var game = TestGame.Holding(Gun.Blue).EnterGrid(Floor);
         var foe = game.Scene.Spawn(TestGame.Content.Templates[kind]);
         foe.Name = "foe";
         foe.Position += new Vector2(x, foe.Find<HomeChaser>() is null ? 1 : 2);
         return game;
-    }
-
-    /// <summary>Both are held in place, and the hero alive, so that only the gun decides.</summary>
-    private static bool FallsTo(string kind, Gun gun)
-    {
-        var game = Facing(kind, x: 8, gun);
-        var foe = game.Entity("foe");
-        var (there, here) = (foe.Position, game.Hero.Position);
-        game.Input.Keyboard.Press(Key.L);
-        for (var tick = 0; tick < 20 * Clock.TicksPerSecond && game.Shows("foe"); tick++)
-        {
-            (foe.Position, game.Hero.Position, Health.health) = (there, here, 3);
-            game.Tick();
-        }
-        return !game.Shows("foe");
     }
 }

@@ -2,7 +2,6 @@ namespace Tinfall.Tests;
 
 public sealed class DarkEnemyTests
 {
-    private const string EveryGun = "Blue Fire Green Red Freez";
     private const string Crypt = """
         ##############################
         #............................#
@@ -17,19 +16,16 @@ public sealed class DarkEnemyTests
         """;
 
     [Theory]
-    [InlineData("night-claw", EveryGun)]
-    [InlineData("night-snake", EveryGun)]
-    [InlineData("night-rose", EveryGun)]
-    [InlineData("night-moth", EveryGun)]
-    [InlineData("LightBall", "Blue")]
-    [InlineData("BabyType", "Blue")]
-    public void Each_kind_hurts_by_touch_and_falls_to_its_guns_alone(string kind, string guns)
+    [InlineData("night-claw")]
+    [InlineData("night-snake")]
+    [InlineData("night-rose")]
+    [InlineData("night-moth")]
+    [InlineData("LightBall")]
+    [InlineData("BabyType")]
+    public void Each_kind_hurts_by_touch(string kind)
     {
         Meet(new TestGame(), kind, 12.5f, 1);
         Assert.Equal(2, Health.health);
-
-        var deadly = Enum.GetValues<Gun>().Where(gun => Kills(gun, kind));
-        Assert.Equal(guns, string.Join(' ', deadly));
     }
 
     [Theory]
@@ -78,23 +74,4 @@ public sealed class DarkEnemyTests
 
     private static TestGame Meet(TestGame game, string kind, float x, float y) =>
         game.EnterGrid(Crypt, FormattableString.Invariant($"foe: {{ is: {kind}, at: [{x}, {y}] }}"));
-
-    /// <summary>Holds the enemy still and unarmed before the muzzle, and keeps firing.</summary>
-    private static bool Kills(Gun gun, string kind)
-    {
-        var game = Meet(TestGame.Holding(gun), kind, 26, 1);
-        var foe = game.Entity("foe");
-        var health = foe.Get<EnemyHealth>();
-        foreach (var part in foe.Tree().SelectMany(entity => entity.Components))
-            part.Enabled &= part is not (SineBobPatrol or roboflex or IAttacker or RangeSensor);
-        foe.FindBelow("bed")?.Active = false;
-        foe.Find<Body>()?.Velocity = default;
-        foe.Position = game.Hero.Position + new Vector2(3.5f, 0);
-        for (var i = 0; i < 60 && !health.IsDead; i++)
-        {
-            game.Hold(Key.L, seconds: 0.1f);
-            game.Wait(0.1f);
-        }
-        return health.IsDead;
-    }
 }

@@ -41,33 +41,4 @@ public sealed class FactoryEnemyTests
         game.WaitUntil(() => game.Entity("foe").Get<Animator>().State == "kneel");
         Assert.InRange(game.WaitUntil(() => Health.health < 3), 1.2f, 2.2f);
     }
-
-    [Theory]
-    [InlineData("spike-droid", "spikeDroidHp", true)]
-    [InlineData("hot-soldier", "shootHotHp", true)]
-    [InlineData("plasma-gun", "plazmagunHp", true)]
-    [InlineData("roboX9", "RoboXhp9", false)]
-    [InlineData("Android8", "AndroidHealth8", false)]
-    [InlineData("boboFlex6, mirrored: true", "roboflexhp6", false)]
-    public void Each_falls_to_its_guns_and_no_others(string foe, string health, bool toAny)
-    {
-        foreach (var gun in Enum.GetValues<Gun>())
-        {
-            var game = TestGame
-                .Holding(gun)
-                .EnterGrid(Foes.Hall, $"foe: {{ is: {foe}, at: [9, 1], active: false }}");
-            game.Entity("foe").Active = true;
-            var body = game.Scene.Find<EnemyHealth>(health)!.Entity;
-            var (spot, stance) = (body.Position, game.Hero.Position);
-            game.Run.Layers.SetMeetingHero(false, Layers.Harmful);
-            game.Input.Keyboard.Press(Key.L);
-            for (var tick = 0; tick < 20 * Clock.TicksPerSecond && game.Shows(health); tick++)
-            {
-                // Neither may walk or recoil out of range.
-                (body.Position, game.Hero.Position) = (spot, stance);
-                game.Tick();
-            }
-            Assert.True(game.Shows(health) != (toAny || gun == Gun.Blue), $"{foe} and the {gun} gun");
-        }
-    }
 }

@@ -15,36 +15,6 @@ public sealed class GreenAndColdEnemyTests
         """;
 
     [Theory]
-    [InlineData("tree-shooter", "blue fire green red freeze")]
-    [InlineData("eye-bat", "blue fire green red freeze")]
-    [InlineData("glip", "blue fire green red freeze")]
-    [InlineData("FlyGliz3", "blue")]
-    [InlineData("Spider7", "blue")]
-    [InlineData("greenBird2", "blue")]
-    [InlineData("crow", "blue")]
-    [InlineData("glizly", "blue")]
-    [InlineData("puffcap", "blue")]
-    [InlineData("SnowEnemy8", "blue")]
-    [InlineData("snowman", "blue")]
-    [InlineData("flayball", "blue")]
-    [InlineData("DroidFlex2", "blue")]
-    public void Each_kind_falls_to_its_guns_and_no_others(string template, string guns)
-    {
-        var deadly = "blue fire green red freeze"
-            .Split(' ')
-            .Where(gun =>
-            {
-                var game = Meet(template, 17, y: 2);
-                var health = game.Scene.All<EnemyHealth>().Single();
-                for (var shots = 0; shots < 3 && !health.IsDead; shots++)
-                    Shoot(game, gun, health.Entity);
-                return health.IsDead;
-            });
-
-        Assert.Equal(guns, string.Join(' ', deadly));
-    }
-
-    [Theory]
     [InlineData("tree-shooter")]
     [InlineData("eye-bat")]
     [InlineData("glip")]

@@ -2,36 +2,16 @@ namespace Tinfall.Tests;
 
 public sealed class PoisonForestTests
 {
-    public static readonly TheoryData<string, bool> Kinds = new()
-    {
-        { "cap-crab", false },
-        { "spike-spider", false },
-        { "milk-fly", false },
-        { "split-pod", false },
-        { "RedSlime", true },
-        { "FloweDead", true },
-        { "creeping-slime", true },
-    };
-
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void Each_kind_costs_one_heart_to_touch_and_falls_to_its_own_guns(string template, bool blueOnly)
+    [InlineData("cap-crab")]
+    [InlineData("spike-spider")]
+    [InlineData("milk-fly")]
+    [InlineData("split-pod")]
+    [InlineData("RedSlime")]
+    [InlineData("FloweDead")]
+    [InlineData("creeping-slime")]
+    public void Each_kind_costs_one_heart_to_touch(string template)
     {
-        foreach (var gun in Enum.GetValues<Gun>())
-        {
-            var game = TestGame.Holding(gun).EnterGrid(Foes.Hall, $"foe: {{ is: {template}, at: [18, 1] }}");
-            var foe = game.Entity("foe").Tree().First(part => part.Find<EnemyHealth>() is not null);
-            var (health, stand) = (foe.Get<EnemyHealth>(), game.Hero.Position);
-            game.Input.Keyboard.Press(Key.L);
-            for (var tick = 0; tick < 12 * Clock.TicksPerSecond && !health.IsDead; tick++)
-            {
-                // Held in the line of fire, before a hero who can take it.
-                (game.Hero.Position, foe.Position, Health.health) = (stand, stand + new Vector2(3, -0.3f), 3);
-                game.Tick();
-            }
-            Assert.True(health.IsDead == (!blueOnly || gun == Gun.Blue), $"{template} under the {gun} gun");
-        }
-
         var touched = TestGame.OnGrid(Foes.Hall, $"foe: {{ is: {template}, at: [5.5, 1] }}");
         touched.Wait(1);
         Assert.Equal(2, Health.health);

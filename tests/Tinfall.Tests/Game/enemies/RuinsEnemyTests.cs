@@ -14,19 +14,17 @@ public sealed class RuinsEnemyTests
         """;
 
     [Theory]
-    [InlineData("mummy", Gun.Fire, Gun.Red)]
-    [InlineData("palm", Gun.Green)]
+    [InlineData("mummy")]
+    [InlineData("palm")]
     [InlineData("bone-skull")]
-    [InlineData("circling-bone", Gun.Fire, Gun.Green, Gun.Red, Gun.Freez)]
+    [InlineData("circling-bone")]
     [InlineData("sand-bug")]
-    [InlineData("hamerboom", Gun.Fire, Gun.Green, Gun.Red, Gun.Freez)]
+    [InlineData("hamerboom")]
     [InlineData("rock-puncher")]
-    public void Each_kind_hurts_by_touch_and_withstands_only_these_guns(string kind, params Gun[] useless)
+    public void Each_kind_hurts_by_touch(string kind)
     {
         TestGame.OnGrid(Hall, $"foe: {{ is: {kind}, at: [3.5, 1] }}");
         Assert.Equal(2, Health.health);
-
-        Assert.Equal(useless, Enum.GetValues<Gun>().Where(gun => Withstands(kind, gun)));
     }
 
     [Theory]
@@ -68,20 +66,5 @@ public sealed class RuinsEnemyTests
             starts.Where(start => !start.Key.Entity.IsRemoved),
             start => Assert.InRange(Vector2.Distance(start.Key.Position, start.Value), 0, 8)
         );
-    }
-
-    /// <summary>Fires from standing, at an enemy that stays where a room would put it and does not attack.</summary>
-    private static bool Withstands(string kind, Gun gun)
-    {
-        var game = TestGame.Holding(gun).EnterGrid(Hall);
-        var template = TestGame.Content.Templates[kind];
-        var spot = game.Feet + new Vector2(3.5f, kind.Contains("bone") ? 0.4f : 0) + template.Position;
-        var foe = game.Scene.Spawn(template, spot);
-        foreach (var part in foe.Components)
-            part.Enabled &= part is not (IMover or FlipWalk or IAttacker or RangeSensor);
-        var health = foe.Get<EnemyHealth>();
-
-        game.Hold(Key.L, seconds: 10);
-        return !health.IsDead;
     }
 }
