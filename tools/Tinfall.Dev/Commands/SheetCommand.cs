@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tinfall.Dev;
 
-/// <summary>Draws a labelled contact sheet of the sprites or the scenes in a content folder.</summary>
+/// <summary>Draws a labelled contact sheet of the sprites or the scenes in a content folder, or of the kinds that the scenes place.</summary>
 public sealed class SheetCommand : Command
 {
     private readonly Argument<string> folder = new("FOLDER")
@@ -10,23 +10,33 @@ public sealed class SheetCommand : Command
         Description = "A folder of art or of scenes, or one .svg file.",
     };
     private readonly Argument<string> output = new("OUT.png") { Description = "The picture to write." };
+    private readonly Option<bool> kinds = new("--kinds")
+    {
+        Description = "Shows each enemy and hazard that the scenes place, in a panel of its own.",
+    };
 
     public SheetCommand()
         : base("sheet", "Draws a labelled contact sheet.")
     {
         Add(folder);
         Add(output);
-        SetAction(line => Run(line.GetRequiredValue(folder), line.GetRequiredValue(output)));
+        Add(kinds);
+        SetAction(line =>
+            Run(line.GetRequiredValue(folder), line.GetRequiredValue(output), line.GetValue(kinds))
+        );
     }
 
-    private static int Run(string folder, string output)
+    private static int Run(string folder, string output, bool kinds)
     {
         var names = Folders.FilesBelow(folder, "*.yaml").Select(Path.GetFileNameWithoutExtension).ToList();
         var content = GameContent.Open();
         var scenes = content.Scenes.Where(scene => names.Contains(scene.Name)).ToList();
         if (scenes.Count == 0)
             return DrawSprites(folder, output);
-        RoomSheet.Save(content, scenes, output);
+        if (kinds)
+            KindSheet.Save(content, scenes, output);
+        else
+            RoomSheet.Save(content, scenes, output);
         return 0;
     }
 
