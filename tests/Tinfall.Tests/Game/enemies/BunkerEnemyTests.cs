@@ -3,8 +3,8 @@ namespace Tinfall.Tests;
 public sealed class BunkerEnemyTests
 {
     /// <summary>A hall within the limits of the first dread flyer, with the hero at 10.5.</summary>
-    private static TestGame Facing(string template, string at) =>
-        new TestGame().EnterRoom(
+    private static TestGame Facing(string template, string at, params Gun[] guns) =>
+        (guns.Length > 0 ? TestGame.Holding(guns) : new TestGame()).EnterRoom(
             $$"""
             area: green
             origin: [-800, 0]
@@ -60,6 +60,46 @@ public sealed class BunkerEnemyTests
             game.WaitUntil(() => (game.Feet.X - start) * side > 0.5f, atMostSeconds: 2);
             Assert.Equal(3, Health.health);
         }
+    }
+
+    // The blue gun fires once in 1.2 s, so these fights are won by timing, not by holding the trigger.
+    [Fact]
+    public void A_hero_who_hops_at_each_warning_and_fires_on_the_way_up_downs_the_gunship_unhurt()
+    {
+        var game = Facing("choperdroid", "[17, 3]", Gun.Blue);
+        var foe = game.Entity("foe");
+        var (health, warning) = (foe.Get<EnemyHealth>(), game.Scene.All<WindUp>().Single());
+        var (keys, jumping) = (game.Input.Keyboard, false);
+        for (var tick = 0; tick < 12 * Clock.TicksPerSecond && !health.IsDead; tick++)
+        {
+            if (!jumping && warning.Charge > 0.5f && game.Hero.grounded)
+            {
+                keys.Press(Key.Space);
+                jumping = true;
+            }
+            else if (jumping && game.Hero.Position.Y + 0.1f >= foe.Position.Y)
+            {
+                keys.Release(Key.Space);
+                keys.Press(Key.L);
+                game.Tick(2);
+                keys.Release(Key.L);
+                jumping = false;
+            }
+            game.Tick();
+        }
+        Assert.True(health.IsDead);
+        Assert.Equal(3, Health.health);
+    }
+
+    [Fact]
+    public void A_hero_who_opens_fire_as_the_rammer_comes_within_reach_downs_it_unhurt()
+    {
+        var game = Facing("flydroid", "[18.5, 2]", Gun.Blue);
+        var foe = game.Entity("foe");
+        game.WaitUntil(() => Vector2.Distance(foe.Position, game.Hero.Position) < 6.8f);
+        game.Input.Keyboard.Press(Key.L);
+        game.WaitUntil(() => foe.Get<EnemyHealth>().IsDead, atMostSeconds: 4);
+        Assert.Equal(3, Health.health);
     }
 
     [Fact]
