@@ -123,6 +123,32 @@ public sealed class GreenAndColdEnemyTests
         Assert.True(Iced("late"));
     }
 
+    // The hero hops to each moth as soon as it ices over, and must land before the one it leaves thaws.
+    [Fact]
+    public void The_cold_workshops_row_of_rime_moths_carries_the_hero_over_its_pit()
+    {
+        var game = TestGame.In("enemies-cold");
+        var moths = Enumerable.Range(1, 7).Select(number => game.Entity($"moth-{number}")).ToList();
+        bool Iced(Entity moth) => moth.Tree().Single(part => part.Name == "frozen").Active;
+        game.Hero.Position = moths[0].Position + new Vector2(-3, 0.5f);
+        game.Wait(0.3f);
+        var ledge = game.Feet.Y;
+
+        var from = game.Feet.X;
+        foreach (var moth in moths)
+        {
+            game.WaitUntil(() => Iced(moth));
+            Hop(game, moth.Position.X - from);
+            Assert.True(game.Feet.Y > moth.Position.Y, $"The hero fell by {moth.Name}.");
+            Assert.Equal(moth.Position.X, game.Feet.X, 0.5f);
+            from = game.Feet.X;
+        }
+        Hop(game, 3);
+
+        Assert.Equal(ledge, game.Feet.Y, 0.1f);
+        Assert.Equal(3, Health.health);
+    }
+
     [Theory]
     [InlineData("glizly")]
     [InlineData("glizly-leftward")]
@@ -151,6 +177,16 @@ public sealed class GreenAndColdEnemyTests
 
     private static TestGame Meet(string template, int x, int y = 1) =>
         TestGame.OnGrid(Hall, $"foe: {{ is: {template}, at: [{x}, {y}] }}");
+
+    /// <summary>Jumps, runs right for as long as it takes to cover the distance, and lands.</summary>
+    private static void Hop(TestGame game, float distance)
+    {
+        game.Input.Keyboard.Press(Key.Space);
+        game.Hold(Key.D, seconds: distance / 7);
+        game.Input.Keyboard.Release(Key.Space);
+        game.WaitUntil(() => game.Hero.grounded, atMostSeconds: 2);
+        game.Wait(0.1f);
+    }
 
     private static void Shoot(TestGame game, string gun, Entity target)
     {
