@@ -79,6 +79,28 @@ public sealed class BobbingFlyerTests
         Assert.Equal(paused, flyer.Position);
     }
 
+    [Theory]
+    [InlineData("spark-drone")]
+    [InlineData("scythe-wheel-across")]
+    [InlineData("spike-mine-upright")]
+    public void No_gun_harms_a_flying_hazard(string template)
+    {
+        var game = TestGame.OnGrid(Foes.Hall, $"hazard: {{ is: {template}, at: [14, 3] }}");
+        var hazard = game.Entity("hazard");
+
+        foreach (var gun in new[] { "blue", "fire", "green", "red", "freeze" })
+        {
+            var shot = game.Scene.Spawn(TestGame.Content.Templates[$"shot-{gun}"], hazard.Position);
+            shot.Find<GreenBullets>()?.SetMoveDirection(Vector2.UnitX);
+            game.Wait(0.3f);
+        }
+
+        Assert.True(game.Shows("hazard"));
+        game.Hero.Position = hazard.Position;
+        game.Wait(0.2f);
+        Assert.Equal(2, Health.health);
+    }
+
     private static (float Low, float High) Extremes(TestGame game, float seconds, Func<float> measure)
     {
         var (low, high) = (float.MaxValue, float.MinValue);

@@ -46,6 +46,8 @@ public sealed class FirstShotTests
     }
 
     [Theory]
+    [InlineData("tree-shooter", "tree-thorn", 5)]
+    [InlineData("glip", "glip-spore", 4)]
     [InlineData("hot-soldier", "soldier-slug", 5)]
     [InlineData("plasma-gun", "plasma-bolt", 5)]
     [InlineData("night-rose", "rose-thorns", 4)]
