@@ -7,7 +7,10 @@ public sealed class WorkshopRespawnTests
     [InlineData("enemies-poison", "SlimeHealth")]
     [InlineData("enemies-cave", "caveballHealth6")]
     [InlineData("enemies-ruins", "hammerHP")]
-    public void A_kind_shot_in_its_workshop_comes_back_at_its_point_and_stays_there(string workshop, string member)
+    public void A_kind_shot_in_its_workshop_comes_back_at_its_point_and_stays_there(
+        string workshop,
+        string member
+    )
     {
         var game = TestGame.Holding(Gun.Blue).Enter(workshop);
         var kind = RespawningEnemyHealth.Members[member];
