@@ -49,7 +49,9 @@ internal static class References
         var family = content.ComponentTypes.ContainsKey(member)
             ? null
             : content.ComponentTypes.Values.FirstOrDefault(type => type.Class.Name == member)?.Class;
-        var exact = family is null ? new Scalar(node.Place, member).Among("component", content.ComponentTypes) : null;
+        var exact = family is null
+            ? new Scalar(node.Place, member).Among("component", content.ComponentTypes)
+            : null;
         var type = family ?? exact!.Class;
         var methods = type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
             .Where(method => method.ReturnType == typeof(void) && method.GetParameters().Length == 0)
