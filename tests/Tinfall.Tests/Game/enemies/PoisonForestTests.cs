@@ -109,4 +109,17 @@ public sealed class PoisonForestTests
         }
         Assert.True(fly.Get<EnemyHealth>().IsDead);
     }
+
+    [Fact]
+    public void In_ten_minutes_the_milk_fly_stays_in_the_workshop_bay_that_its_crawlways_close()
+    {
+        var game = TestGame.In("enemies-poison");
+        var fly = game.Scene.Find<BoxBouncer>("flyMilkMove")!;
+        for (var look = 0; look < 1200; look++)
+        {
+            game.Wait(0.5f);
+            Health.health = 3;
+            Assert.InRange(fly.Position.X, 142.05f, 156.05f);
+        }
+    }
 }
