@@ -64,7 +64,7 @@ public sealed class CaveEnemyTests
     {
         var game = TestGame.In("enemies-cave");
         var crawler = game.Scene.Get<roboflex>();
-        var block = Rect.Around(game.Entity("spoke").Position + new Vector2(-13.34f, 3.76f), new(4, 2));
+        var block = Rect.Around(game.Entity("spoke").Position + new Vector2(-13.34f, 2.695f), new(4, 2));
         var (worm, ball) = (game.Scene.Get<FlipPatrol>(), game.Scene.Get<EdgePatrol>());
         HashSet<float> headings = [];
 
