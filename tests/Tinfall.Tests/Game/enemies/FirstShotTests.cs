@@ -68,12 +68,17 @@ public sealed class FirstShotTests
 
         Assert.True(glowing >= 0.5f, $"it glowed for {glowing} s before its first shot");
     }
+
     // One that comes back pops up at its point at once, perhaps beside a hero who waited there: the hero first sees
     // it, and only then its glow.
     [Theory]
     [InlineData("swarp3", "swarp-gob", 3.5f)]
     [InlineData("BabyType", "spat-dummy", 5)]
-    public void One_that_comes_back_beside_the_hero_is_seen_before_it_glows(string kind, string shot, float away)
+    public void One_that_comes_back_beside_the_hero_is_seen_before_it_glows(
+        string kind,
+        string shot,
+        float away
+    )
     {
         var game = TestGame.InRoom(Hall);
         game.Wait(1);
