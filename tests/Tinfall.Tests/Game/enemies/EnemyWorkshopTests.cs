@@ -35,6 +35,21 @@ public sealed class EnemyWorkshopTests
         );
     }
 
+    // Nothing that the hero meets on the way along the row of guns at the start may touch it.
+    [Theory]
+    [InlineData("enemies-dark", Key.D)]
+    [InlineData("enemies-cold", Key.D)]
+    [InlineData("enemies-castle", Key.A)]
+    public void The_five_guns_at_the_start_are_picked_up_unhurt(string workshop, Key towards)
+    {
+        var game = TestGame.In(workshop);
+        game.Input.Keyboard.Press(towards);
+        game.WaitUntil(() => game.Guns.Count() == 5, atMostSeconds: 4);
+        game.Input.Keyboard.Release(towards);
+        game.Wait(1);
+        Assert.Equal(3, Health.health);
+    }
+
     [Theory]
     [InlineData("enemies-dark", "BabyShoot", "throat")]
     [InlineData("enemies-cold", "flayballshoot", "muzzle")]

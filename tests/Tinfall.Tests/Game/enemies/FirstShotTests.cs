@@ -70,4 +70,27 @@ public sealed class FirstShotTests
 
         Assert.True(glowing >= 0.5f, $"it glowed for {glowing} s before its first shot");
     }
+
+    // One that comes back pops up at its point at once, perhaps beside a hero who waited there: the hero first sees
+    // it, and only then its glow.
+    [Theory]
+    [InlineData("swarp3", "swarp-gob", 3.5f)]
+    [InlineData("BabyType", "spat-dummy", 5)]
+    public void One_that_comes_back_beside_the_hero_is_seen_before_it_glows(
+        string kind,
+        string shot,
+        float away
+    )
+    {
+        var game = TestGame.InRoom(Hall);
+        game.Wait(1);
+        var template = TestGame.Content.Templates[kind];
+        var guard = game.Scene.Spawn(template, game.Feet + new Vector2(away, 1) + template.Position);
+        foreach (var mover in guard.Tree().SelectMany(part => part.Components).OfType<IMover>())
+            ((Component)mover).Enabled = false;
+        var glow = game.Scene.Get<WindUp>();
+
+        Assert.InRange(game.WaitUntil(() => glow.Charge > 0), 1.2f, 1.6f);
+        Assert.InRange(game.WaitUntil(() => game.Spawned(shot) > 0), 0.5f, 0.8f);
+    }
 }
