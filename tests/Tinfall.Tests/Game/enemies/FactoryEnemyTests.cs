@@ -41,4 +41,36 @@ public sealed class FactoryEnemyTests
         game.WaitUntil(() => game.Entity("foe").Get<Animator>().State == "kneel");
         Assert.InRange(game.WaitUntil(() => Health.health < 3), 1.2f, 2.2f);
     }
+
+    // Its bolts go where the hero was, all of a burst at once, so a hop just before they arrive clears them.
+    [Fact]
+    public void A_hero_who_hops_over_each_burst_as_it_comes_downs_the_plasma_gun_unhurt()
+    {
+        var game = TestGame.Holding(Gun.Blue).EnterGrid(Foes.Hall, "foe: { is: plasma-gun, at: [11, 1] }");
+        var health = game.Scene.All<EnemyHealth>().Single();
+        var keys = game.Input.Keyboard;
+        keys.Press(Key.L);
+        var hopped = -1;
+        for (var tick = 0; tick < 12 * Clock.TicksPerSecond && !health.IsDead; tick++)
+        {
+            var hero = game.Hero.Position.X;
+            var coming = game.Scene.Roots.Any(root =>
+                root.Name == "plasma-bolt" && root.Position.X > hero && root.Position.X - hero < 2
+            );
+            if (coming && game.Hero.grounded && hopped < 0)
+            {
+                keys.Press(Key.Space);
+                hopped = tick;
+            }
+            else if (hopped >= 0 && tick - hopped > Clock.TicksPerSecond / 4)
+            {
+                keys.Release(Key.Space);
+                hopped = -1;
+            }
+            game.Tick();
+        }
+        Assert.True(health.IsDead);
+        Assert.Equal(3, Health.health);
+        Assert.True(game.Entity("foe").FindBelow("wreck")!.Active);
+    }
 }
