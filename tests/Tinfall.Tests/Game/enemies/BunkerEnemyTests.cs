@@ -62,6 +62,35 @@ public sealed class BunkerEnemyTests
         }
     }
 
+    [Theory]
+    [InlineData("bombard", 2, true)]
+    [InlineData("bombard", 24, false)]
+    [InlineData("rail-laser-left", 32, true)]
+    [InlineData("rail-laser-left", 12, false)]
+    public void A_cannon_warns_a_hero_who_comes_near_ahead_of_it_but_not_behind_it(
+        string template,
+        float x,
+        bool warns
+    )
+    {
+        var game = TestGame.OnGrid(
+            """
+            ####################################
+            #..................................#
+            #..................................#
+            #................@.................#
+            ####################################
+            """,
+            $"foe: {{ is: {template}, at: [{x}, 1] }}"
+        );
+        var warning = game.Scene.All<WindUp>().Single();
+        var glowed = false;
+        for (var tick = 0; tick < 2 * Clock.TicksPerSecond; tick++, game.Tick())
+            glowed |= warning.Charge > 0;
+        Assert.Equal(warns, glowed);
+        Assert.Equal(3, Health.health);
+    }
+
     // The blue gun fires once in 1.2 s, so these fights are won by timing, not by holding the trigger.
     [Fact]
     public void A_hero_who_hops_at_each_warning_and_fires_on_the_way_up_downs_the_gunship_unhurt()

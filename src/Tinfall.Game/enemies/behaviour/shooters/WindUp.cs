@@ -23,14 +23,22 @@ public sealed class WindUp : Component
     /// </summary>
     public float Near { get; init; }
 
+    /// <summary>
+    /// For a gun that fires one way only: a hero who is near warns it only when ahead of the attacker, along its right.
+    /// </summary>
+    public bool Ahead { get; init; }
+
     /// <summary>The bool of the nearest animator above that is set while it warns.</summary>
     public string? Flag { get; init; }
 
     /// <summary>From 0 at rest to 1 just before the attack.</summary>
     public float Charge { get; private set; }
 
-    private bool Threatens =>
-        source.IsArmed || (hero is not null && Vector2.Distance(hero.Position, Position) < Near);
+    private bool Threatens => source.IsArmed || (hero is not null && IsNear(hero.Position));
+
+    private bool IsNear(Vector2 spot) =>
+        Vector2.Distance(spot, Position) < Near
+        && (!Ahead || Vector2.Dot(spot - Position, ((Component)source).Entity.Orientation.Right) > 0);
 
     protected override void OnSetUp()
     {
