@@ -67,7 +67,10 @@ public static partial class KindSheet
     [GeneratedRegex(@"-\d+-\d+$")]
     private static partial Regex GridPlace();
 
-    /// <summary>Whatever can be shot, hurts by touch, attacks or brings enemies, but not a shot in flight or the terrain.</summary>
+    /// <summary>
+    /// Whatever can be shot, hurts by touch, attacks or brings enemies later, but not a shot in flight or the terrain.
+    /// What a room's start places is shown by itself.
+    /// </summary>
     private static bool IsKind(Entity root) =>
         root.Find<GridMap>() is null
         && root.Find<EnemyBulletHit>() is null
@@ -83,6 +86,5 @@ public static partial class KindSheet
                         or SineBobPatrol
                         or SpawnGlizly
                         or tombspawn
-                        or spawner
             );
 }
