@@ -10,8 +10,6 @@ namespace Tinfall.Dev;
 public static partial class KindSheet
 {
     private const int Columns = 6;
-    private const int Gap = 12;
-    private const int LabelSize = 15;
     private const float Scale = 1;
 
     /// <summary>The stretch of the world around a kind, from its place.</summary>
@@ -19,7 +17,6 @@ public static partial class KindSheet
     private static readonly Vector2 Lift = new(0, 1.2f);
 
     private static readonly Vector2 Panel = Reach * Picture.PixelsPerUnit * Scale;
-    private static readonly Vector2 Pitch = Panel + new Vector2(Gap, Gap + LabelSize + 4);
 
     public static void Save(ContentLibrary content, IReadOnlyList<SceneSource> scenes, string path)
     {
@@ -39,28 +36,7 @@ public static partial class KindSheet
         }
         if (panels.Count == 0)
             throw new IOException("The scenes place no enemies or hazards.");
-
-        var rows = (panels.Count + Columns - 1) / Columns;
-        using var sheet = new SKBitmap(
-            (int)Pitch.X * Math.Min(Columns, panels.Count) + Gap,
-            (int)Pitch.Y * rows + Gap
-        );
-        using var canvas = new SKCanvas(sheet);
-        using var typeface = SKTypeface.FromFile(
-            Path.Combine(content.Folder, FontMetrics.FontFile(bold: true))
-        );
-        using var font = new SKFont(typeface, LabelSize);
-        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.Clear(new SKColor(0x22, 0x28, 0x30));
-        for (var i = 0; i < panels.Count; i++)
-        {
-            var corner = new Vector2(i % Columns, i / Columns) * Pitch + new Vector2(Gap, Gap + LabelSize);
-            canvas.DrawText(panels[i].Label, corner.X, corner.Y, SKTextAlign.Left, font, white);
-            using (var image = SKImage.FromBitmap(panels[i].Picture))
-                canvas.DrawImage(image, corner.X, corner.Y + 4, SKSamplingOptions.Default);
-            panels[i].Picture.Dispose();
-        }
-        PicturePainter.Save(sheet, path);
+        PanelSheet.Save(panels, Panel, Columns, content.Folder, path);
     }
 
     /// <summary>What a grid adds to the name of a thing that it places: its cell.</summary>
