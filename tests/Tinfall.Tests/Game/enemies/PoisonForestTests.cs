@@ -42,52 +42,16 @@ public sealed class PoisonForestTests
         game.WaitUntil(() => game.Scene.Find<LaunchedShot>() is null, atMostSeconds: 2);
     }
 
-    /// <summary>A bay as high as the workshop's, in which a fly must come down into the line of fire.</summary>
-    private const string Bay = """
-        ##################
-        ##..............##
-        ##..............##
-        ##..............##
-        ##..............##
-        ##..............##
-        ##.@............##
-        ##################
-        """;
-
     [Theory]
     [InlineData(6)]
     [InlineData(10.5f)]
     [InlineData(14)]
     public void A_hero_who_fires_and_backs_off_from_pearls_beats_the_milk_fly_with_the_first_gun(float start)
     {
-        var game = TestGame.Holding(Gun.Blue).EnterGrid(Bay, $"fly: {{ is: milk-fly, at: [{start}, 2] }}");
-        var fly = game.Entity("fly");
-        var keys = game.Input.Keyboard;
-        for (var tick = 0; tick < 40 * Clock.TicksPerSecond && !fly.Get<EnemyHealth>().IsDead; tick++)
-        {
-            Assert.True(Health.health > 0, "the fly won");
-            var hero = game.Hero.Position;
-            var (ahead, facingRight) = (fly.Position - hero, !game.Hero.Entity.Mirrored);
-            var pearl = game
-                .Scene.All<EnemyHealth>()
-                .Where(shot => shot.Entity.HasTag("flymilkbulets") && !shot.IsDead && !shot.Entity.IsRemoved)
-                .Select(shot => shot.Position - hero)
-                .FirstOrDefault(near => Math.Abs(near.X) < 2 && near.Y is > -1.4f and < 2.4f);
-            // Away from a pearl or from the fly, towards a fly out of reach, or round to face it.
-            var way =
-                pearl != default ? -Math.Sign(pearl.X)
-                : Math.Abs(ahead.X) < 2.6f ? -Math.Sign(ahead.X)
-                : Math.Abs(ahead.X) > 4.5f || ahead.X > 0 != facingRight ? Math.Sign(ahead.X)
-                : 0;
-            (way > 0 ? (Action<Key>)keys.Press : keys.Release)(Key.D);
-            (way < 0 ? (Action<Key>)keys.Press : keys.Release)(Key.A);
-            // Fire again and again, as the gun stops within reach of the fly; jump at a fly just overhead.
-            (tick % 24 == 0 ? (Action<Key>)keys.Release : keys.Press)(Key.L);
-            var overhead = ahead.Y is > 1 and < 3.6f && Math.Abs(ahead.X) < 5 && pearl == default;
-            (game.Hero.grounded && overhead ? (Action<Key>)keys.Press : keys.Release)(Key.Space);
-            game.Tick();
-        }
-        Assert.True(fly.Get<EnemyHealth>().IsDead);
+        var game = TestGame
+            .Holding(Gun.Blue)
+            .EnterGrid(Foes.Bay, $"fly: {{ is: milk-fly, at: [{start}, 2] }}");
+        Assert.True(game.BeatsBouncer(game.Entity("fly"), "flymilkbulets", seconds: 40));
     }
 
     [Fact]

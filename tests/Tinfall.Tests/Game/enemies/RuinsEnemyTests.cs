@@ -67,4 +67,16 @@ public sealed class RuinsEnemyTests
             start => Assert.InRange(Vector2.Distance(start.Key.Position, start.Value), 0, 8)
         );
     }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(10.5f)]
+    [InlineData(14)]
+    public void A_hero_who_fires_and_backs_off_from_bones_beats_the_bone_skull_with_the_first_gun(float start)
+    {
+        var game = TestGame
+            .Holding(Gun.Blue)
+            .EnterGrid(Foes.Bay, $"foe: {{ is: bone-skull, at: [{start}, 2] }}");
+        Assert.True(game.BeatsBouncer(game.Entity("foe"), "bonebulets", seconds: 40));
+    }
 }
