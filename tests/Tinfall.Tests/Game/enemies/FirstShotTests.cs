@@ -33,11 +33,7 @@ public sealed class FirstShotTests
     [InlineData("reactor", "flare", 8)]
     public void A_hero_who_runs_up_or_sees_it_come_back_is_warned(string kind, string shot, float away)
     {
-        var game = TestGame.InRoom(Hall);
-        game.Wait(0.5f);
-        var template = TestGame.Content.Templates[kind];
-        game.Scene.Spawn(template, game.Feet + new Vector2(away, 0) + template.Position);
-        var glow = game.Scene.Get<WindUp>();
+        var (game, _, glow) = Meet(kind, new Vector2(away, 0), after: 0.5f);
 
         game.Input.Keyboard.Press(Key.D);
         game.WaitUntil(() => glow.Charge > 0);
@@ -55,11 +51,7 @@ public sealed class FirstShotTests
     [InlineData("choperdroid", "bomblet", 3)]
     public void A_hero_who_appears_beside_it_is_warned(string kind, string shot, float away)
     {
-        var game = TestGame.InRoom(Hall);
-        game.Wait(1);
-        var template = TestGame.Content.Templates[kind];
-        game.Scene.Spawn(template, game.Feet + new Vector2(away, 0) + template.Position);
-        var glow = game.Scene.Get<WindUp>();
+        var (game, _, glow) = Meet(kind, new Vector2(away, 0), after: 1);
         var glowing = 0f;
 
         game.WaitUntil(() =>
@@ -82,15 +74,21 @@ public sealed class FirstShotTests
         float away
     )
     {
-        var game = TestGame.InRoom(Hall);
-        game.Wait(1);
-        var template = TestGame.Content.Templates[kind];
-        var guard = game.Scene.Spawn(template, game.Feet + new Vector2(away, 1) + template.Position);
+        var (game, guard, glow) = Meet(kind, new Vector2(away, 1), after: 1);
         foreach (var mover in guard.Tree().SelectMany(part => part.Components).OfType<IMover>())
             ((Component)mover).Enabled = false;
-        var glow = game.Scene.Get<WindUp>();
 
         Assert.InRange(game.WaitUntil(() => glow.Charge > 0), 1.2f, 1.6f);
         Assert.InRange(game.WaitUntil(() => game.Spawned(shot) > 0), 0.5f, 0.8f);
+    }
+
+    /// <summary>Brings the kind on this far from the hero's feet once the hero has stood in the hall a while.</summary>
+    private static (TestGame Game, Entity Foe, WindUp Glow) Meet(string kind, Vector2 away, float after)
+    {
+        var game = TestGame.InRoom(Hall);
+        game.Wait(after);
+        var template = TestGame.Content.Templates[kind];
+        var foe = game.Scene.Spawn(template, game.Feet + away + template.Position);
+        return (game, foe, game.Scene.Get<WindUp>());
     }
 }
