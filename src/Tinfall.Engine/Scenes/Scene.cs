@@ -50,6 +50,9 @@ public sealed partial class Scene
 
     public Entity? FindTagged(string tag) => Index.Tagged(tag).Find(IsPresent);
 
+    /// <summary>Every active entity with the tag, as it is now.</summary>
+    public Entity[] AllTagged(string tag) => [.. Index.Tagged(tag).Where(IsPresent)];
+
     public Entity? FindNamed(string name) => Index.Named(name).Find(IsPresent);
 
     /// <summary>Copies a template into the world, where the template itself stands.</summary>

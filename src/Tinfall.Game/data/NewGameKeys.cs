@@ -26,7 +26,7 @@ public static class NewGameKeys
         RedGunShown, FreezeGunShown,
 
         // Story, hints and sound.
-        .. Opening, "tomas",
+        .. Opening, Tomas,
         JumpPromptSeen, AirJumpPromptSeen, CrouchPromptSeen, DashPromptSeen, DropPromptSeen,
         .. new KeySeries(EnergyHint, 1, 6).Keys,
         SecretSoundFound,
@@ -35,7 +35,7 @@ public static class NewGameKeys
         .. RoomFlags.Writers.Keys, .. Destination.All.Select(place => place.Flag).OfType<string>(), VisitedRooms, SceneryFlipped,
 
         // Bosses.
-        "bosstree", "slizing", "sandbug", "alien", "bighead", "storm", "bossfive", BossRush,
+        TreeBeaten, SlizingBeaten, SandBugBeaten, AlienBeaten, BigHeadBeaten, StormBeaten, BossFive, BossRush,
 
         // Pickups.
         .. PickupKeys.DeletedByNewGame, DashBox,

@@ -124,6 +124,26 @@ public static class SavedKeys
     /// <summary>Exists once the boss rush has been earned.</summary>
     public const string BossRush = "bossrush";
 
+    /// <summary>
+    /// The older bosses' difficulty, which makes their reward the smaller heal. Nothing writes it, nor the boss
+    /// rush's, which is <see cref="CostlyRunning"/>.
+    /// </summary>
+    public const string HardOldBosses = "hard";
+
+    // The bosses' defeats: each exists, with the value 1, once that boss has fallen in the story.
+    public const string TreeBeaten = "bosstree";
+    public const string SlizingBeaten = "slizing";
+    public const string SandBugBeaten = "sandbug";
+    public const string AlienBeaten = "alien";
+    public const string BigHeadBeaten = "bighead";
+    public const string StormBeaten = "storm";
+
+    /// <summary>Written as the sputnik falls in the boss rush, and read by nothing.</summary>
+    public const string BossFive = "bossfive";
+
+    /// <summary>Exists once Tomas has come along.</summary>
+    public const string Tomas = "tomas";
+
     // Settings. Of each pair, only the key of the present state exists.
     public const string Language = "language";
     public const string Quality = "QualitySetingsPref";

@@ -1,0 +1,14 @@
+namespace Tinfall.Game;
+
+/// <summary>
+/// Keeps a beaten boss's reward in its room: what the defeat showed, such as its key, is there again whenever the
+/// room starts after the defeat, until it has been taken.
+/// </summary>
+public sealed class BossReward : Component
+{
+    /// <summary>The boss's defeat key.</summary>
+    public required string flag { get; init; }
+    public required Entity reward { get; init; }
+
+    protected override void OnSetUp() => reward.Active = Store.Has(flag);
+}

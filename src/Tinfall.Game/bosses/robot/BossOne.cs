@@ -1,0 +1,133 @@
+namespace Tinfall.Game;
+
+/// <summary>
+/// The robot boss: it drifts through its arena on a slant and bounces off what its probes find; it charges behind
+/// its shield, faster, with a crash at each bounce; or it hangs still and fires at the hero. Its picture faces left.
+/// </summary>
+public sealed class BossOne : BossController
+{
+    private Body enemyRB = null!;
+    private BossHealth shiel = null!;
+
+    public required float idelMovementSpeed { get; init; }
+    public required Vector2 idelMovementDirection { get; set; }
+    public required float attackMovementSpeed { get; init; }
+    public required Vector2 attackMovementDirection { get; set; }
+
+    public required Entity goundCheckUp { get; init; }
+    public required Entity goundCheckDown { get; init; }
+    public required Entity goundCheckWall { get; init; }
+    public required float groundCheckRadius { get; init; }
+    public required LayerMask groundLayer { get; init; }
+
+    public bool isTouchingUp { get; private set; }
+    public bool isTouchingDown { get; private set; }
+    public bool isTouchingWall { get; private set; }
+    public bool facingLeft { get; private set; } = true;
+    public bool goingUp { get; private set; } = true;
+
+    /// <summary>The dust of a bounce while it charges.</summary>
+    public required Template impactEfect { get; init; }
+
+    /// <summary>The aimed shot.</summary>
+    public required Template buletsBig { get; init; }
+
+    /// <summary>The game time after which the next shot may leave.</summary>
+    public double time { get; private set; }
+    public required float arrowDealy { get; init; }
+
+    public required Entity shield { get; init; }
+
+    /// <summary>The collider that it stands on, which it draws in while it charges.</summary>
+    public required Collider stand { get; init; }
+
+    public override void RandomStatePicker() => PickTrigger("AttackUpNDown", "AttackPlayer");
+
+    public void IdelState()
+    {
+        (shield.Active, shiel.shielded, stand.Enabled) = (false, false, true);
+        if (Bounces())
+            ChangeDirection();
+        if (isTouchingWall)
+            Flip();
+        enemyRB.Velocity = idelMovementSpeed * idelMovementDirection;
+    }
+
+    public void AttackUpNDownState()
+    {
+        (shield.Active, shiel.shielded, stand.Enabled) = (true, true, false);
+        if (Bounces())
+        {
+            ChangeDirection();
+            SoundManagers.PlaySound(Sounds.ShotStopped);
+            Scene.Spawn(impactEfect, Position, Entity.Orientation);
+        }
+        if (isTouchingWall)
+        {
+            Flip();
+            Scene.Spawn(impactEfect, Position, Entity.Orientation);
+        }
+        enemyRB.Velocity = attackMovementSpeed * attackMovementDirection;
+    }
+
+    public void AttackPlayerState()
+    {
+        if (time < Clock.Time)
+        {
+            if (HeroByName is { } hero)
+            {
+                SoundManagers.PlaySound(Sounds.BossShot);
+                var shot = Scene.Spawn(buletsBig, Position);
+                shot.Get<AimedShot>().SetDirection(hero.Position - shot.Position);
+            }
+            time = Clock.Time + arrowDealy;
+        }
+        enemyRB.Velocity = Vector2.Zero;
+        enemyAnim.SetTrigger("Slamed");
+        ChangeDirection();
+    }
+
+    /// <summary>Turns it about to face the hero; for an event of its animation.</summary>
+    public void FlipTowardsPlayer()
+    {
+        if (player is null)
+            return;
+        var side = player.Position.X - Position.X;
+        if ((side > 0 && facingLeft) || (side < 0 && !facingLeft))
+            Flip();
+    }
+
+    public void ChangeDirection()
+    {
+        goingUp = !goingUp;
+        idelMovementDirection *= new Vector2(1, -1);
+        attackMovementDirection *= new Vector2(1, -1);
+    }
+
+    public void Flip()
+    {
+        facingLeft = !facingLeft;
+        idelMovementDirection *= new Vector2(-1, 1);
+        attackMovementDirection *= new Vector2(-1, 1);
+        Entity.Mirrored = !Entity.Mirrored;
+    }
+
+    protected override void OnSetUp()
+    {
+        base.OnSetUp();
+        shiel = Scene.Get<BossHealth>();
+        idelMovementDirection = Heading(idelMovementDirection);
+        attackMovementDirection = Heading(attackMovementDirection);
+        enemyRB = Entity.Get<Body>();
+    }
+
+    protected override void OnFrame()
+    {
+        isTouchingUp = Touches(goundCheckUp, groundCheckRadius, groundLayer);
+        isTouchingDown = Touches(goundCheckDown, groundCheckRadius, groundLayer);
+        isTouchingWall = Touches(goundCheckWall, groundCheckRadius, groundLayer);
+    }
+
+    /// <summary>Whether the probe ahead in its vertical course touches something.</summary>
+    private bool Bounces() => (isTouchingUp && goingUp) || (isTouchingDown && !goingUp);
+}
