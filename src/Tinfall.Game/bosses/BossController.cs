@@ -29,6 +29,9 @@ public abstract class BossController : Component
         OnFightEnded();
     }
 
+    /// <summary>Sounds the warning of an attack; for an event of its animation.</summary>
+    public void Warn() => SoundManagers.PlaySound(Sounds.BossBlink);
+
     protected override void OnSetUp()
     {
         enemyAnim = Entity.Get<Animator>();

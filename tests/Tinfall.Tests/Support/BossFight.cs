@@ -1,0 +1,126 @@
+namespace Tinfall.Tests;
+
+/// <summary>What the hero carries at some point of the main way: heart containers, guns, and their improvements.</summary>
+/// <param name="Steps">How many points each gun has had in each of its three values, at most what that value allows.</param>
+public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
+{
+    /// <summary>After the whole main way, as in the boss rush: every gun, but not every point.</summary>
+    public static readonly Kit Finished = new(
+        10,
+        [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+        Steps: 5
+    );
+
+    /// <summary>A run in which the hero has this, with the first gun in hand.</summary>
+    public TestGame Run()
+    {
+        var game = TestGame.Holding(Guns);
+        game.Store.SetInt(SavedKeys.HeartContainers, Hearts);
+        game.Store.SetInt(SavedKeys.CarriedHealth, Hearts);
+        foreach (var upgrade in Upgrade.Table.Values.Where(upgrade => Guns.Contains(upgrade.Gun)))
+            game.Store.SetFloat(upgrade.Key, upgrade.Start + Math.Min(Steps, upgrade.Steps) * upgrade.Step);
+        return game;
+    }
+}
+
+/// <summary>
+/// Fights a boss as a player would, by keys alone: keeps a shooting distance, faces it, fires again and again,
+/// jumps at it when it is high, and steps away from what it throws. It watches which states the boss goes
+/// through and whether it ever leaves its arena.
+/// </summary>
+public sealed class BossFight(TestGame game)
+{
+    private bool airJumped;
+
+    private Keyboard Keys => game.Input.Keyboard;
+
+    /// <summary>The states of the boss's graph that it has been in.</summary>
+    public HashSet<string> States { get; } = [];
+
+    /// <summary>Where the boss was when it was farthest outside its room; none if it never was.</summary>
+    public Vector2? Strayed { get; private set; }
+
+    /// <summary>Hearts that the hero lost, which the fight gave back at once.</summary>
+    public int HeartsRefilled { get; private set; }
+
+    /// <summary>
+    /// Fights until the health is beaten or the time is up, and gives the seconds that it took. The hero's hearts
+    /// are filled again whenever it is hurt, so that a long fight can be watched to its end.
+    /// </summary>
+    public float Until(BossHealth health, float atMostSeconds, float near = 4.5f, float far = 9)
+    {
+        var room = game.Scene.Get<Room>().Bounds;
+        var ticks = 0;
+        for (; !health.IsDead && ticks < atMostSeconds * Clock.TicksPerSecond; ticks++)
+        {
+            Refill();
+            var boss = health.Entity;
+            if (boss.IsActive)
+            {
+                Watch(boss, room);
+                Steer(boss.Position, near, far, ticks);
+            }
+            game.Tick();
+        }
+        foreach (var key in new[] { Key.A, Key.D, Key.L, Key.Space })
+            Keys.Release(key);
+        return ticks * Clock.TickSeconds;
+    }
+
+    private void Watch(Entity boss, Rect room)
+    {
+        if (boss.Find<Animator>() is { } animator)
+            States.Add(animator.State);
+        if (!room.Contains(boss.Position))
+            Strayed = boss.Position;
+    }
+
+    private void Refill()
+    {
+        if (Health.health < Health.numOfHearth && Health.health > 0)
+        {
+            HeartsRefilled += Health.numOfHearth - Health.health;
+            Health.health = Health.numOfHearth;
+        }
+    }
+
+    private void Steer(Vector2 boss, float near, float far, int tick)
+    {
+        var hero = game.Hero.Position;
+        var ahead = boss - hero;
+        var threat = game
+            .Scene.AllTagged(Tags.CannonShot)
+            .Select(shot => shot.Position - hero)
+            .FirstOrDefault(shot => Math.Abs(shot.X) < 2.5f && shot.Y is > -1.5f and < 2.5f);
+        var facingRight = !game.Hero.Entity.Mirrored;
+        var way =
+            threat != default ? -Math.Sign(threat.X)
+            : Math.Abs(ahead.X) < near ? -Math.Sign(ahead.X)
+            : Math.Abs(ahead.X) > far || ahead.X > 0 != facingRight ? Math.Sign(ahead.X)
+            : 0;
+        Set(Key.D, way > 0);
+        Set(Key.A, way < 0);
+        // The gun stops near a boss, and starts again only at a new press.
+        Set(Key.L, tick % 24 != 0);
+        // It jumps at a boss overhead, and jumps again at the top of the leap if the boss is higher still.
+        var high = ahead.Y is > 1.5f and < 9 && Math.Abs(ahead.X) < far;
+        if (game.Hero.grounded)
+            airJumped = false;
+        var jumpAgain = !game.Hero.grounded && !airJumped && ahead.Y > 2.5f && game.Hero.rb.Velocity.Y < 0.5f;
+        if (jumpAgain)
+            airJumped = true;
+        var rising = !game.Hero.grounded && game.Hero.rb.Velocity.Y > 0 && ahead.Y > 1;
+        Set(
+            Key.Space,
+            (game.Hero.grounded && (high || threat != default) && tick % 12 < 6) || rising || jumpAgain
+        );
+    }
+
+    private void Set(Key key, bool held)
+    {
+        if (held)
+            Keys.Press(key);
+        else
+            Keys.Release(key);
+    }
+}
