@@ -10,8 +10,11 @@ public abstract class Control : Widget
     private float glow;
     private bool isGreyed;
 
-    /// <summary>While false it is greyed and ignores the player.</summary>
+    /// <summary>While false it ignores the player, and is greyed if it <see cref="Greys"/>.</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether it looks greyed while it cannot be used. A gauge, which is never used, does not.</summary>
+    public bool Greys { get; init; } = true;
 
     /// <summary>False for a control of the display, which only a pointer can work.</summary>
     public bool TakesFocus { get; set; } = true;
@@ -93,7 +96,7 @@ public abstract class Control : Widget
     {
         glow = newGlow;
         Highlight?.Tint = Rgba.White.Faded(glow);
-        if (Interactable == isGreyed)
+        if (Greys && Interactable == isGreyed)
             (isGreyed, Entity.Tint) = (!Interactable, Interactable ? Rgba.White : Greyed);
         Face?.LocalScale = new Vector2(IsPressed && !KeepsDrag ? PressedScale : 1);
     }
