@@ -5,6 +5,7 @@ public sealed class PrefStore : IDisposable
 {
     private readonly PrefFolder? folder;
     private readonly Dictionary<string, PrefValue> values;
+    private Dictionary<string, PrefValue>? kept;
     private bool changed;
 
     private PrefStore(PrefFolder? folder)
@@ -24,6 +25,9 @@ public sealed class PrefStore : IDisposable
     public string? FlushFailure { get; private set; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>Whether changes are for the moment only, and flushes write what was kept.</summary>
+    public bool IsSuspended => kept is not null;
 
     /// <summary>A store that never touches the disk.</summary>
     public static PrefStore InMemory() => new(null);
@@ -62,12 +66,29 @@ public sealed class PrefStore : IDisposable
 
     public void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>
+    /// Keeps what is stored now. Play goes on changing values, but a flush writes what was kept, and
+    /// <see cref="Resume"/> brings it back. A second call keeps the first.
+    /// </summary>
+    public void Suspend() => kept ??= new(values);
+
+    /// <summary>Puts back what <see cref="Suspend"/> kept, and lets flushes write the values again.</summary>
+    public void Resume()
+    {
+        if (kept is null)
+            return;
+        values.Clear();
+        foreach (var (key, value) in kept)
+            values[key] = value;
+        kept = null;
+    }
+
     /// <summary>Writes any changes to disk. If it fails, the old file stays whole and the changes stay pending.</summary>
     public bool Flush()
     {
         if (changed)
         {
-            FlushFailure = folder?.Save(values);
+            FlushFailure = folder?.Save(kept ?? values);
             changed = FlushFailure is not null;
             if (FlushFailure is { } reason)
                 FlushFailed?.Invoke(reason);

@@ -59,10 +59,15 @@ public sealed partial class Mainmenu : ControlsUser
 
     public void LoadGame() => StartRoutine(Continue());
 
+    /// <summary>Starts the boss rush, which saves nothing: the store is as it was when the menu comes back.</summary>
     public void BossRUSH()
     {
+        Store.Suspend();
         if (!Run.LoadScene(SceneNames.BossRush))
+        {
+            Store.Resume();
             ShowLoadFailure();
+        }
     }
 
     public void Quit() => Run.App.Quit();
@@ -73,6 +78,7 @@ public sealed partial class Mainmenu : ControlsUser
 
     protected override void OnSetUp()
     {
+        Store.Resume();
         (Run.App.VerticalSync, Run.App.TargetFrameRate) = (false, FrameRate);
         levelMusic.Instance?.StopMusic();
         Run.Focus.Give(mainMenuButton);

@@ -11,6 +11,28 @@ public sealed class PrefStoreTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
+    public void A_suspended_store_writes_and_brings_back_what_it_kept()
+    {
+        using (var store = PrefStore.Open(folder))
+        {
+            store.SetInt("kept", 1);
+            store.SetInt("gone", 1);
+            store.Suspend();
+            store.SetInt("kept", 2);
+            store.Delete("gone");
+            store.SetInt("new", 3);
+            Assert.True(store.Flush());
+            Assert.Equal(2, store.GetInt("kept"));
+
+            store.Resume();
+            Assert.Equal((1, true, false), (store.GetInt("kept"), store.Has("gone"), store.Has("new")));
+        }
+
+        using var reopened = PrefStore.Open(folder);
+        Assert.Equal((1, true, false), (reopened.GetInt("kept"), reopened.Has("gone"), reopened.Has("new")));
+    }
+
+    [Fact]
     public void Values_come_back_exactly_after_a_restart()
     {
         const string text = "Привет \"robot\"\n";
