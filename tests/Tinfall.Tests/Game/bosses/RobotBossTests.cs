@@ -25,4 +25,11 @@ public sealed class RobotBossTests
         Assert.False(game.Shows("boss-bar"));
         Assert.True(game.Scene.Get<SceneInput>()[ActionNames.Fire].IsEnabled);
     }
+
+    [Fact]
+    public void A_hero_who_stands_still_loses_to_the_robot()
+    {
+        var game = Kit.Finished.Run().Enter(SceneNames.BossRush);
+        game.WaitUntil(() => Health.health <= 0, atMostSeconds: 120);
+    }
 }
