@@ -8,5 +8,14 @@ public sealed partial class BossStateHook
         ["LastIdle"] = Calls<BossOne>("BossOne", boss => boss.IdelState()),
         ["LatAtack"] = Calls<BossOne>("BossOne", boss => boss.AttackUpNDownState()),
         ["AttackPlayer"] = Calls<BossOne>("BossOne", boss => boss.AttackPlayerState()),
+        // The ember warden.
+        ["Boss2IDL"] = Calls<Boss2>("Boss2", boss => boss.IdelState()),
+        ["BossAtk"] = Calls<Boss2>("Boss2", boss => boss.AttackUpNDownState()),
+        ["Attackboss2"] = Calls<Boss2>("Boss2", boss => boss.AttackPlayerState()),
+        // The prism idol.
+        ["Boss3IDL"] = Calls<Boss3>("Boss3", boss => boss.IdelState()),
+        ["BossAtkPink"] = Calls<Boss3>("Boss3", boss => boss.AttackPink()),
+        ["BossAtkGreen"] = Calls<Boss3>("Boss3", boss => boss.AttackGreen()),
+        ["BossAtkYellow"] = Calls<Boss3>("Boss3", boss => boss.AttackYellow()),
     };
 }

@@ -92,6 +92,11 @@ public static class Sounds
     public const string StormDrop = "dropStorm";
     public const string StormSlide = "stormSlide";
 
+    // The ember warden and the prism idol.
+    public const string EmberRoar = "ember-roar";
+    public const string EmberHiss = "ember-hiss";
+    public const string PrismChime = "prism-chime";
+
     public static IEnumerable<string> All =>
         typeof(Sounds).GetFields().Select(name => (string)name.GetValue(null)!);
 }

@@ -45,9 +45,16 @@ public sealed class BossFight(TestGame game)
 
     /// <summary>
     /// Fights until the health is beaten or the time is up, and gives the seconds that it took. The hero's hearts
-    /// are filled again whenever it is hurt, so that a long fight can be watched to its end.
+    /// are filled again whenever it is hurt, so that a long fight can be watched to its end. Whatever else is to be
+    /// watched is told of every tick.
     /// </summary>
-    public float Until(BossHealth health, float atMostSeconds, float near = 4.5f, float far = 9)
+    public float Until(
+        BossHealth health,
+        float atMostSeconds,
+        float near = 4.5f,
+        float far = 9,
+        Action? watch = null
+    )
     {
         var room = game.Scene.Get<Room>().Bounds;
         var ticks = 0;
@@ -61,6 +68,7 @@ public sealed class BossFight(TestGame game)
                 Steer(boss.Position, near, far, ticks);
             }
             game.Tick();
+            watch?.Invoke();
         }
         foreach (var key in new[] { Key.A, Key.D, Key.L, Key.Space })
             Keys.Release(key);
