@@ -35,4 +35,20 @@ public sealed class BossRushTests
 
     private static string Read(PrefStore store, string key) =>
         $"{store.GetInt(key)} {store.GetFloat(key)} {store.GetString(key)}";
+
+    // The arenas in the order of the rush; the last portal leads back to the menu.
+    public static readonly string[] Arenas = [SceneNames.BossRush, "BossTwo", "BossThree"];
+
+    [Fact]
+    public void Each_arena_of_the_rush_leads_to_the_next_and_the_last_to_the_menu()
+    {
+        var next = Arenas.Skip(1).Append(SceneNames.Menu);
+        foreach (var (arena, following) in Arenas.Zip(next))
+        {
+            var game = TestGame.In(arena);
+            var portal = game.Entity("portal").Get<SceneExit>();
+            Assert.Equal((arena, following), (arena, portal.sceneToLoad.Name));
+            Assert.Equal("rush", game.Scene.Get<Room>().Area);
+        }
+    }
 }
