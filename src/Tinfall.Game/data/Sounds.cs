@@ -92,6 +92,12 @@ public static class Sounds
     public const string StormDrop = "dropStorm";
     public const string StormSlide = "stormSlide";
 
+    // The golem and the sputnik.
+    public const string GolemStomp = "golemstomp";
+    public const string GolemRoll = "golemroll";
+    public const string SputnikWarp = "sputnikwarp";
+    public const string SputnikAcid = "sputnikacid";
+
     public static IEnumerable<string> All =>
         typeof(Sounds).GetFields().Select(name => (string)name.GetValue(null)!);
 }
