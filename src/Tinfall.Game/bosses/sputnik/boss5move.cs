@@ -8,7 +8,10 @@ public sealed class boss5move : Component
 {
     private const float FullTurn = MathF.Tau;
 
-    public required Entity center { get; init; }
+    /// <summary>The centre of its circle; where it starts, if none is given.</summary>
+    public Entity? center { get; init; }
+
+    private Vector2 start;
     public float radius { get; init; } = 2;
 
     /// <summary>Radians a second.</summary>
@@ -20,9 +23,11 @@ public sealed class boss5move : Component
     /// <summary>Radians, from 0 up to a full turn.</summary>
     public float angle { get; private set; }
 
+    protected override void OnSetUp() => start = Position;
+
     protected override void OnFrame()
     {
-        var middle = center.Position;
+        var middle = center?.Position ?? start;
         (positionX, positionY) = (middle.X + MathF.Cos(angle) * radius, middle.Y + MathF.Sin(angle) * radius);
         Position = new Vector2(positionX, positionY);
         angle += Clock.Delta * angularSpeed;
