@@ -5,9 +5,11 @@ public sealed partial class BossStateHook
     // Each fight's hooks, in the order of its states.
     public static readonly Family<Kind> Members = new()
     {
+        // The robot.
         ["LastIdle"] = Calls<BossOne>("BossOne", boss => boss.IdelState()),
         ["LatAtack"] = Calls<BossOne>("BossOne", boss => boss.AttackUpNDownState()),
         ["AttackPlayer"] = Calls<BossOne>("BossOne", boss => boss.AttackPlayerState()),
+
         // The ember warden.
         ["Boss2IDL"] = Calls<Boss2>("Boss2", boss => boss.IdelState()),
         ["BossAtk"] = Calls<Boss2>("Boss2", boss => boss.AttackUpNDownState()),
@@ -17,5 +19,16 @@ public sealed partial class BossStateHook
         ["BossAtkPink"] = Calls<Boss3>("Boss3", boss => boss.AttackPink()),
         ["BossAtkGreen"] = Calls<Boss3>("Boss3", boss => boss.AttackGreen()),
         ["BossAtkYellow"] = Calls<Boss3>("Boss3", boss => boss.AttackYellow()),
+
+        // The golem.
+        ["Boss4IDL"] = Calls<BossGolem>("BossGolem", boss => boss.IdelState()),
+        ["AttackbossOne"] = Calls<BossGolem>("BossGolem", boss => boss.AttackOne()),
+        ["AttackbossTwo"] = Calls<BossGolem>("BossGolem", boss => boss.AttackTwo()),
+        ["GolemMove"] = Calls<BossGolem>("BossGolem", boss => boss.GolemMove()),
+
+        // The sputnik.
+        ["boss5idle"] = Calls<boss5>("Boss5", boss => boss.IdelState()),
+        ["BossAtkBall"] = Calls<boss5>("Boss5", boss => boss.AttackBall()),
+        ["BossAtkslime"] = Calls<boss5>("Boss5", boss => boss.AttackSlime()),
     };
 }

@@ -97,6 +97,12 @@ public static class Sounds
     public const string EmberHiss = "ember-hiss";
     public const string PrismChime = "prism-chime";
 
+    // The golem and the sputnik.
+    public const string GolemStomp = "golemstomp";
+    public const string GolemRoll = "golemroll";
+    public const string SputnikWarp = "sputnikwarp";
+    public const string SputnikAcid = "sputnikacid";
+
     public static IEnumerable<string> All =>
         typeof(Sounds).GetFields().Select(name => (string)name.GetValue(null)!);
 }

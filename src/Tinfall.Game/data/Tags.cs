@@ -26,6 +26,10 @@ public static class Tags
     /// <summary>The enemies that come back. Every shot flies through them: their health decides what kills.</summary>
     public const string Respawning = "respawning";
 
+    // The golem and the sputnik.
+    /// <summary>A boss's shield, which stops every gun's shot and takes no damage.</summary>
+    public const string BossGuard = "BossGuard";
+
     // The hero's shots. The blue one bears both blue tags: switches know only the second.
     public const string BlueShot = "BlueBulets";
     public const string Blue = "Blue";

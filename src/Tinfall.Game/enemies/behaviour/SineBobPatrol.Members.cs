@@ -101,6 +101,10 @@ public sealed partial class SineBobPatrol
         ["flayspike4"] = Downward(24.7, 33.46),
         ["flayspike4_7"] = Upward(1.67, 10.73),
         ["flayspike4_72"] = Downward(1.279999, 10.27),
+
+        // The sputnik's weave, and another of its shape.
+        ["sputnikbossmove"] = Turning(100.68, 125.18),
+        ["Spiritbossmove"] = Turning(101.65, 125.57),
     };
 
     /// <summary>Flies along x and faces the way it goes. All the others keep their picture as it was placed.</summary>

@@ -31,6 +31,9 @@ public sealed class AimedShot(AimedShot.Kind kind) : EnemyBulletHit(kind.Hits), 
         ["heartswarp"] = new(Speed: 6, Sound: null, [Shield, Hero]),
         ["NextFire"] = new(Speed: 8, Sound: null, [Hero]),
         ["HomingBullet2D"] = new(Speed: 16, Sound: null, [Ground(Sounds.StarSmash), Hero], IsMissile: true),
+
+        // The golem's stone, which the hero's shield does not stop.
+        ["golembulets"] = new(Speed: 13, Sound: null, [Ground(Sounds.StarSmash), Hero]),
     };
 
     private Vector2 direction;

@@ -107,6 +107,7 @@ public static class HitDispatchTable
         new("Boss3",          [Hurt,   Hurt,   Hurt,     Hurt,   Hurt,   Pass, Pass], "Boss3Life"),
         new("BossGolem",      [Hurt,   Hurt,   Hurt,     Hurt,   Hurt,   Pass, Pass], "GolemBossLife"),
         new("Boss5",          [Hurt,   Hurt,   Hurt,     Hurt,   Hurt,   Pass, Pass], "sputnikLV"),
+        new(Tags.BossGuard,   [Block,  Block,  Block,    Block,  Block,  Pass, Pass]),
         new("boss6hp",        [Hurt,   Hurt,   Hurt,     Hurt,   Hurt,   Pass, Pass], "redstormhp"),
         new("boss6finalhp",   [Hurt,   Hurt,   Hurt,     Hurt,   Hurt,   Pass, Pass], "finalformhp"),
         new("BossTree",       [Hurt,   Hurt,   HurtRush, Hurt,   Hurt,   Pass, HurtMain], "bossTreeHP", "bossTreeRush"),

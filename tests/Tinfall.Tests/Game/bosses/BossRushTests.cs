@@ -37,7 +37,14 @@ public sealed class BossRushTests
         $"{store.GetInt(key)} {store.GetFloat(key)} {store.GetString(key)}";
 
     // The arenas in the order of the rush; the last portal leads back to the menu.
-    public static readonly string[] Arenas = [SceneNames.BossRush, "BossTwo", "BossThree"];
+    public static readonly string[] Arenas =
+    [
+        SceneNames.BossRush,
+        "BossTwo",
+        "BossThree",
+        "BossFour",
+        "BossFive",
+    ];
 
     [Fact]
     public void Each_arena_of_the_rush_leads_to_the_next_and_the_last_to_the_menu()

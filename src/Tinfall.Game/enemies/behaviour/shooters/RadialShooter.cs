@@ -23,6 +23,7 @@ public sealed class RadialShooter : TimedShooter
         ["fireenergy"] = new("bulletspools", Trigger.OnCall),
         ["FireePoolBoss"] = new("bulletspool", Trigger.OnCall),
         ["firepoint2"] = new("bulletspool2", Trigger.OnCall),
+        ["greenfire"] = new("bulletspools", Trigger.OnCall),
     };
 
     private readonly Kind kind;

@@ -10,8 +10,9 @@ public class SoundTests
         var samples = new short[MixDown.SampleRate * 2];
         foreach (var name in Sounds.All.Concat(["jump", "chainmail", "footsteps"]))
             SoundManagers.PlaySound(name);
-        Assert.Equal(82, game.Heard.Distinct().Count());
-        Assert.Equal(82, game.Heard.Count);
+        // Names that are not the game's own play nothing; each of its own plays a clip of its own.
+        Assert.Equal(Sounds.All.Count(), game.Heard.Distinct().Count());
+        Assert.Equal(Sounds.All.Count(), game.Heard.Count);
 
         game.Tick();
         mix.Fill(samples);

@@ -7,11 +7,11 @@ public class ShotTests
         "{ tag: treeEnemy, treeEnemyHP: { enemyHit: 1 }, BoxCollider: { size: [0.01, 1], trigger: true } }";
 
     [Theory]
-    [InlineData(ShotKind.Blue, 64)]
-    [InlineData(ShotKind.Fire, 63)]
-    [InlineData(ShotKind.Green, 62)]
-    [InlineData(ShotKind.Red, 86)]
-    [InlineData(ShotKind.Freez, 69)]
+    [InlineData(ShotKind.Blue, 65)]
+    [InlineData(ShotKind.Fire, 64)]
+    [InlineData(ShotKind.Green, 63)]
+    [InlineData(ShotKind.Red, 87)]
+    [InlineData(ShotKind.Freez, 70)]
     [InlineData(ShotKind.Orbit, 44)]
     [InlineData(ShotKind.Drone, 42)]
     public void No_row_of_the_hit_table_is_lost(ShotKind kind, int rows) =>
