@@ -27,5 +27,7 @@ public sealed class ReachZone : Component
     }
 
     // A hero that the story has taken over is near nothing.
-    private void Apply() => Entity.Get<ControlsUser>().Enabled = prompt.Active = isHeroNear && Scene.Find<Controler>() is { Enabled: true };
+    private void Apply() =>
+        Entity.Get<ControlsUser>().Enabled = prompt.Active =
+            isHeroNear && Scene.Find<Controler>() is { Enabled: true };
 }

@@ -63,7 +63,11 @@ public class ConversationTests
         var clicks = game.Heard.Count(clip => clip == "type-click");
         var typing = game.WaitUntil(() => line.Typed == lines[0].Length, 15);
         Assert.Equal(lines[0].Length * (0.05 + 1.0 / 120), typing, lines[0].Length * 1.0 / 120);
-        Assert.InRange(game.Heard.Count(clip => clip == "type-click") - clicks, lines[0].Length - 2, lines[0].Length);
+        Assert.InRange(
+            game.Heard.Count(clip => clip == "type-click") - clicks,
+            lines[0].Length - 2,
+            lines[0].Length
+        );
         game.Wait(1);
         Assert.Equal(lines[0].Length, line.Typed);
 
@@ -194,7 +198,10 @@ public class ConversationTests
 
     /// <summary>The conversation of a character of the workshop, known by the key of its first line.</summary>
     private static Dialog Dialogue(TestGame game, string character) =>
-        game.Scene.All<DialogTriger>().Single(trigger => trigger.dialogue.sentences[0].Name == $"{character}-1").dialogue;
+        game
+            .Scene.All<DialogTriger>()
+            .Single(trigger => trigger.dialogue.sentences[0].Name == $"{character}-1")
+            .dialogue;
 
     private static void WalkUpTo(TestGame game, DialogTriger character)
     {

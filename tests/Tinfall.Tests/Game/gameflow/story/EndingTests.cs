@@ -170,7 +170,9 @@ public class EndingTests
 
         Assert.Equal(3, game.WaitUntil(() => game.Shows("daylight")), 0.05);
         game.WaitUntil(() => game.Scene.Name == "epilogue", 10);
-        Assert.True(game.Run.Layers.Meet(Layers.Player, Layers.EnemyShot) || !game.Scene.All<Controler>().Any());
+        Assert.True(
+            game.Run.Layers.Meet(Layers.Player, Layers.EnemyShot) || !game.Scene.All<Controler>().Any()
+        );
     }
 
     /// <summary>Walks until the prompt of a thing shows.</summary>
