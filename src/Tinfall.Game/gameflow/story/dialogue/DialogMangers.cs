@@ -18,7 +18,7 @@ public sealed class DialogMangers : Component
     public required Entity box { get; init; }
 
     /// <summary>Shown when a conversation ends: the fight that it leads into, or whatever the room wants.</summary>
-    public required Entity boss { get; init; }
+    public Entity? boss { get; init; }
     public required SoundSource CallAudio { get; init; }
 
     /// <summary>Hidden as a conversation starts, and not shown again.</summary>
@@ -99,7 +99,7 @@ public sealed class DialogMangers : Component
         if (IsTalking)
             ReleaseControls();
         (Current, IsTyping) = (null, false);
-        boss.Active = true;
+        boss?.Active = true;
         box.Active = false;
     }
 
