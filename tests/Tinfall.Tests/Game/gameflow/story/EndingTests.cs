@@ -35,7 +35,7 @@ public class EndingTests
         Assert.False(game.Shows(withTomas ? "alone" : "together"));
         var text = TestGame.Content.Texts[withTomas ? "story-leaving-together" : "story-leaving-alone"].In(0);
         var reading = text.Length * 0.1f + 3.2f;
-        game.WaitUntil(() => game.Shows("closing"), reading + 1);
+        Assert.Equal(reading, game.WaitUntil(() => game.Shows("closing"), reading + 1), 0.1);
         Assert.False(game.Shows("words"));
         Assert.Equal(2.6, game.WaitUntil(() => game.Scene.Name == SceneNames.Menu), 0.05);
         Assert.Equal(rushEarned, game.Entity("boss-rush").Get<Button>().Interactable);
