@@ -28,6 +28,9 @@ public sealed class BossGate(BossGate.Kind kind) : Component
             (SavedKeys.AlienBeaten, gate => [gate.npcboss4, gate.boss4door])
         ),
         ["EvilTreeNpc"] = new((SavedKeys.TreeBeaten, gate => [gate.npcboss])),
+
+        // Tomas, who waits at the ship once he has come along.
+        ["tomasnpc"] = new((SavedKeys.Tomas, gate => [gate.npcboss])),
     };
 
     public Entity? npcboss { get; init; }

@@ -8,4 +8,7 @@ public static class SceneNames
     public const string Story = "episode";
     public const string FirstRoom = "GameStart";
     public const string BossRush = "BossOne";
+
+    /// <summary>Where the ship leaves the planet.</summary>
+    public const string Departure = "final";
 }
