@@ -8,5 +8,9 @@ public sealed partial class BossStateHook
         ["LastIdle"] = Calls<BossOne>("BossOne", boss => boss.IdelState()),
         ["LatAtack"] = Calls<BossOne>("BossOne", boss => boss.AttackUpNDownState()),
         ["AttackPlayer"] = Calls<BossOne>("BossOne", boss => boss.AttackPlayerState()),
+        // The storm boss.
+        ["StormBossIdle"] = Calls<LastBossStorm>("StormBoss", boss => boss.IdelState()),
+        ["AttackPlayerStormBoss"] = Calls<LastBossStorm>("StormBoss", boss => boss.AtackStorm()),
+        ["AttackPulseBoss"] = Calls<LastBossStorm>("StormBoss", boss => boss.AttackPulseStorm()),
     };
 }

@@ -11,6 +11,13 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
         Steps: 5
     );
 
+    /// <summary>At the end of the castle, before the last fight of the story.</summary>
+    public static readonly Kit CastleEnd = new(
+        13,
+        [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+        Steps: 6
+    );
+
     /// <summary>A run in which the hero has this, with the first gun in hand.</summary>
     public TestGame Run()
     {
