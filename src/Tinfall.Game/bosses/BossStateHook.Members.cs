@@ -30,5 +30,10 @@ public sealed partial class BossStateHook
         ["boss5idle"] = Calls<boss5>("Boss5", boss => boss.IdelState()),
         ["BossAtkBall"] = Calls<boss5>("Boss5", boss => boss.AttackBall()),
         ["BossAtkslime"] = Calls<boss5>("Boss5", boss => boss.AttackSlime()),
+
+        // The storm boss.
+        ["StormBossIdle"] = Calls<LastBossStorm>("StormBoss", boss => boss.IdelState()),
+        ["AttackPlayerStormBoss"] = Calls<LastBossStorm>("StormBoss", boss => boss.AtackStorm()),
+        ["AttackPulseBoss"] = Calls<LastBossStorm>("StormBoss", boss => boss.AttackPulseStorm()),
     };
 }

@@ -11,10 +11,17 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
         Steps: 5
     );
 
+    /// <summary>At the end of the castle, before the last fight of the story.</summary>
+    public static readonly Kit CastleEnd = new(
+        13,
+        [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+        Steps: 6
+    );
+
     /// <summary>A run in which the hero has this, with the first gun in hand.</summary>
-    public TestGame Run()
+    public TestGame Run(int seed = 1)
     {
-        var game = TestGame.Holding(Guns);
+        var game = TestGame.Holding(seed, Guns);
         game.Store.SetInt(SavedKeys.HeartContainers, Hearts);
         game.Store.SetInt(SavedKeys.CarriedHealth, Hearts);
         foreach (var upgrade in Upgrade.Table.Values.Where(upgrade => Guns.Contains(upgrade.Gun)))
