@@ -11,6 +11,9 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
         Steps: 5
     );
 
+    /// <summary>At the end of the dark, before the alien: four guns, each with four points.</summary>
+    public static readonly Kit EndOfDark = new(9, [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red], Steps: 4);
+
     /// <summary>A run in which the hero has this, with the first gun in hand.</summary>
     public TestGame Run()
     {
