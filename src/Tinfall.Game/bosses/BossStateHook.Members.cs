@@ -35,5 +35,22 @@ public sealed partial class BossStateHook
         ["StormBossIdle"] = Calls<LastBossStorm>("StormBoss", boss => boss.IdelState()),
         ["AttackPlayerStormBoss"] = Calls<LastBossStorm>("StormBoss", boss => boss.AtackStorm()),
         ["AttackPulseBoss"] = Calls<LastBossStorm>("StormBoss", boss => boss.AttackPulseStorm()),
+
+        // Boss 6.
+        ["roboidle"] = Calls<boss6>("Boss6", boss => boss.IdelState()),
+        ["redbuletstorm"] = Calls<boss6>("Boss6", boss => boss.LaserStorm()),
+        ["granadesstorm"] = Calls<boss6>("Boss6", boss => boss.GranadeStorm()),
+
+        // The alien.
+        ["BossSlienIdle"] = Calls<bossAlien>(
+            "BossAlien",
+            boss =>
+            {
+                boss.StopShooting();
+                boss.StopShootings();
+            }
+        ),
+        ["BossShootAlien"] = Calls<bossAlien>("BossAlien", boss => boss.StartShooting()),
+        ["BossSlienSpin"] = Calls<bossAlien>("BossAlien", boss => boss.AttackSpin()),
     };
 }

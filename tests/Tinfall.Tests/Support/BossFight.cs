@@ -11,6 +11,9 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
         Steps: 5
     );
 
+    /// <summary>At the end of the dark, before the alien: four guns, each with four points.</summary>
+    public static readonly Kit EndOfDark = new(9, [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red], Steps: 4);
+
     /// <summary>At the end of the castle, before the last fight of the story.</summary>
     public static readonly Kit CastleEnd = new(
         13,

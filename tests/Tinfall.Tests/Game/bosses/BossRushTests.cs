@@ -44,6 +44,7 @@ public sealed class BossRushTests
         "BossThree",
         "BossFour",
         "BossFive",
+        "BossSix",
     ];
 
     [Fact]
