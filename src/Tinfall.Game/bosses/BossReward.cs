@@ -10,5 +10,8 @@ public sealed class BossReward : Component
     public required string flag { get; init; }
     public required Entity reward { get; init; }
 
-    protected override void OnSetUp() => reward.Active = Store.Has(flag);
+    protected override void OnSetUp() => reward.Active = Store.Has(flag) && !Taken();
+
+    // Some keys stay where they lie at later visits, for their own reasons; a reward goes once it has been taken.
+    private bool Taken() => reward.Find<KeyPickup>() is { } key && Store.Has(SavedKeys.KeyFound(key.Colour));
 }

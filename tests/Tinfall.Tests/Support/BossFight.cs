@@ -11,6 +11,12 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
         Steps: 5
     );
 
+    /// <summary>At the end of the poison forest, before the tree.</summary>
+    public static readonly Kit PoisonForest = new(5, [Gun.Blue, Gun.Fire], Steps: 2);
+
+    /// <summary>At the end of the cave, before the slizing.</summary>
+    public static readonly Kit Cave = new(6, [Gun.Blue, Gun.Fire, Gun.Green], Steps: 3);
+
     /// <summary>A run in which the hero has this, with the first gun in hand.</summary>
     public TestGame Run()
     {
