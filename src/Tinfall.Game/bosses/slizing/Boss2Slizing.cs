@@ -130,6 +130,9 @@ public sealed class Boss2Slizing : BossController
         Log.Message("Флаг hasSpawned сброшен. Готов к следующему спавну.");
     }
 
+    /// <summary>Hisses through its crystals; for an event of its animation.</summary>
+    public void Hiss() => SoundManagers.PlaySound(Sounds.SlizingHiss);
+
     /// <summary>Turns it to face the hero.</summary>
     public void ToPlayers()
     {

@@ -1,6 +1,6 @@
 namespace Tinfall.Tests;
 
-public sealed class TreeBossTests
+public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     private const string Arena = "TreeArena";
 
@@ -100,6 +100,7 @@ public sealed class TreeBossTests
     {
         var game = Kit.PoisonForest.Run().Enter(Arena);
         ShowFight(game);
+        Health.health = Health.numOfHearth;
         var died = game.WaitUntil(() => Health.health <= 0, atMostSeconds: 120);
         Assert.True(Health.health <= 0, $"Still {Health.health} hearts after {died} s.");
     }
@@ -145,13 +146,15 @@ public sealed class TreeBossTests
         return health;
     }
 
-    private static BossFight Beat(TestGame game, BossHealth health)
+    private BossFight Beat(TestGame game, BossHealth health)
     {
         var fight = new BossFight(game);
         var seconds = fight.Until(health, atMostSeconds: 240);
         Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
         Assert.Null(fight.Strayed);
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
+        var measure = $"{seconds:0.0} s, {fight.HeartsRefilled} hearts lost";
+        output.WriteLine(measure);
+        Assert.True(seconds is > 40 and < 120, measure);
         return fight;
     }
 }
