@@ -40,7 +40,11 @@ public sealed class SlizingBossTests(Xunit.Abstractions.ITestOutputHelper output
         var health = ShowFight(game);
         var fight = Beat(game, health);
 
-        Assert.Superset(new HashSet<string> { "laser", "run", "rings" }, fight.States);
+        // Each attack is drawn at even odds, so a fight of a dozen may well miss one; the boss rush's sees them all.
+        Assert.True(
+            new[] { "laser", "run", "rings" }.Count(fight.States.Contains) >= 2,
+            string.Join(" ", fight.Path)
+        );
         Assert.Equal(Health.numOfHearth, Health.health);
         Assert.Equal(1, game.Store.GetInt(SavedKeys.SlizingBeaten));
         game.Wait(1);
@@ -143,6 +147,40 @@ public sealed class SlizingBossTests(Xunit.Abstractions.ITestOutputHelper output
     }
 
     [Fact]
+    public void A_run_taken_up_again_heads_for_the_same_end_and_turns_there()
+    {
+        var game = Kit.Finished.Run().Enter("BossEight");
+        var health = game.Scene.All<BossHealth>().Single();
+        game.WaitUntil(() => health.Entity.IsActive);
+        var boss = health.Entity.Get<Boss2Slizing>();
+        health.Entity.Get<Animator>().Enabled = false;
+        var end = game.Entity("run-end").Position.X;
+        var start = health.Entity.Position.X;
+
+        Run(0.8f);
+        var halfway = health.Entity.Position.X;
+        Assert.InRange(halfway, end + 1, start - 1);
+        boss.ShootRings();
+        game.Wait(1);
+        Assert.Equal(halfway, health.Entity.Position.X, 0.1f);
+
+        Run(3.5f);
+        Assert.False(boss.movingToEnd);
+        Assert.True(health.Entity.Position.X > end + 0.5f, "It turned at the end and heads back.");
+        Assert.False(health.Entity.Mirrored);
+
+        void Run(float seconds)
+        {
+            for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+            {
+                Health.health = Health.numOfHearth;
+                boss.DynamiteRun();
+                game.Tick();
+            }
+        }
+    }
+
+    [Fact]
     public void Dynamite_hurts_within_its_blast_and_not_beyond()
     {
         foreach (var (away, hurt) in new[] { (1f, true), (4.5f, false) })
@@ -186,7 +224,7 @@ public sealed class SlizingBossTests(Xunit.Abstractions.ITestOutputHelper output
         var seconds = fight.Until(health, atMostSeconds: 240);
         Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
         Assert.Null(fight.Strayed);
-        var measure = $"{seconds:0.0} s, {fight.HeartsRefilled} hearts lost";
+        var measure = $"{seconds:0.0} s, {fight.HeartsRefilled} hearts lost: {string.Join(" ", fight.Path)}";
         output.WriteLine(measure);
         Assert.True(seconds is > 40 and < 120, measure);
         return fight;

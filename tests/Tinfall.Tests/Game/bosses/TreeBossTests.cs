@@ -40,7 +40,11 @@ public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(game.Shows("hedge"));
         var fight = Beat(game, health);
 
-        Assert.Superset(new HashSet<string> { "blast", "wave", "spike" }, fight.States);
+        // Each attack is drawn at even odds, so a fight of a dozen may well miss one; the boss rush's sees them all.
+        Assert.True(
+            new[] { "blast", "wave", "spike" }.Count(fight.States.Contains) >= 2,
+            string.Join(" ", fight.Path)
+        );
         Assert.Equal(Health.numOfHearth, Health.health);
         Assert.Equal(1, game.Store.GetInt(SavedKeys.TreeBeaten));
         game.Wait(1);
@@ -106,6 +110,29 @@ public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
+    public void Attacks_in_a_row_keep_each_other_shown_and_the_maw_open_until_the_next_idle_tick()
+    {
+        var game = Kit.Finished.Run().Enter("BossSeven");
+        var health = game.Scene.All<BossHealth>().Single();
+        game.WaitUntil(() => health.Entity.IsActive);
+        var tree = health.Entity.Get<bosstree>();
+        health.Entity.Get<Animator>().Enabled = false;
+        var maw = game.Scene.Get<openWawe>().animator;
+
+        tree.AttackBlast();
+        tree.AttackSpike();
+        game.Tick();
+        Assert.True(game.Shows("blast") && game.Shows("spikes"));
+        Assert.False(game.Shows("wave"));
+        Assert.True(maw.GetBool("open"));
+
+        tree.IdelState();
+        game.Tick();
+        Assert.False(game.Shows("blast") || game.Shows("spikes"));
+        Assert.False(maw.GetBool("open"));
+    }
+
+    [Fact]
     public void A_seed_bounces_off_what_its_probes_find_and_bursts_after_fifteen_seconds()
     {
         var game = TestGame.OnGrid(
@@ -152,7 +179,7 @@ public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
         var seconds = fight.Until(health, atMostSeconds: 240);
         Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
         Assert.Null(fight.Strayed);
-        var measure = $"{seconds:0.0} s, {fight.HeartsRefilled} hearts lost";
+        var measure = $"{seconds:0.0} s, {fight.HeartsRefilled} hearts lost: {string.Join(" ", fight.Path)}";
         output.WriteLine(measure);
         Assert.True(seconds is > 40 and < 120, measure);
         return fight;

@@ -8,10 +8,11 @@ public class SoundTests
         var game = TestGame.With("effects: { is: sound-effects }");
         using var mix = new MixDown(game.Run.Audio, TestGame.Content);
         var samples = new short[MixDown.SampleRate * 2];
-        foreach (var name in Sounds.All.Concat(["jump", "chainmail", "footsteps"]))
+        string[] names = [.. Sounds.All, "jump", "chainmail", "footsteps"];
+        foreach (var name in names)
             SoundManagers.PlaySound(name);
-        Assert.Equal(79, game.Heard.Distinct().Count());
-        Assert.Equal(79, game.Heard.Count);
+        Assert.Equal(names.Length, game.Heard.Distinct().Count());
+        Assert.Equal(names.Length, game.Heard.Count);
 
         game.Tick();
         mix.Fill(samples);
