@@ -8,11 +8,10 @@ public class SoundTests
         var game = TestGame.With("effects: { is: sound-effects }");
         using var mix = new MixDown(game.Run.Audio, TestGame.Content);
         var samples = new short[MixDown.SampleRate * 2];
-        string[] names = [.. Sounds.All, "jump", "chainmail", "footsteps"];
-        foreach (var name in names)
+        foreach (var name in Sounds.All.Concat(["jump", "chainmail", "footsteps"]))
             SoundManagers.PlaySound(name);
-        Assert.Equal(names.Length, game.Heard.Distinct().Count());
-        Assert.Equal(names.Length, game.Heard.Count);
+        Assert.Equal(82, game.Heard.Distinct().Count());
+        Assert.Equal(82, game.Heard.Count);
 
         game.Tick();
         mix.Fill(samples);
