@@ -52,5 +52,17 @@ public sealed partial class BossStateHook
         ),
         ["BossShootAlien"] = Calls<bossAlien>("BossAlien", boss => boss.StartShooting()),
         ["BossSlienSpin"] = Calls<bossAlien>("BossAlien", boss => boss.AttackSpin()),
+
+        // The slizing has no idle hook: between attacks it goes on with what the last one left it doing.
+        ["PiramiderLaser"] = Calls<Boss2Slizing>("BossSlizing", boss => boss.PiramiderLaser()),
+        ["DinamiteRun"] = Calls<Boss2Slizing>("BossSlizing", boss => boss.DynamiteRun()),
+        ["RingShoot"] = Calls<Boss2Slizing>("BossSlizing", boss => boss.ShootRings()),
+
+        // The tree's idle hook of the boss rush looks for the rush's tag; its twin bears both tags.
+        ["BossTreeIdle"] = Calls<bosstree>("BossTree", boss => boss.IdelState()),
+        ["BossTreeIDL"] = Calls<bosstree>(Tags.TreeRush, boss => boss.IdelState()),
+        ["BlastTree"] = Calls<bosstree>("BossTree", boss => boss.AttackBlast()),
+        ["WaveAtack"] = Calls<bosstree>("BossTree", boss => boss.AttackWave()),
+        ["AtackSpike"] = Calls<bosstree>("BossTree", boss => boss.AttackSpike()),
     };
 }

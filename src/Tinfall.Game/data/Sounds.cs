@@ -103,6 +103,11 @@ public static class Sounds
     public const string SputnikWarp = "sputnikwarp";
     public const string SputnikAcid = "sputnikacid";
 
+    // The tree's and the slizing's moves.
+    public const string TreeSpit = "treespit";
+    public const string RootCrack = "rootcrack";
+    public const string SlizingHiss = "slizinghiss";
+
     public static IEnumerable<string> All =>
         typeof(Sounds).GetFields().Select(name => (string)name.GetValue(null)!);
 }

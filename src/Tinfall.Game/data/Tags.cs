@@ -23,6 +23,12 @@ public static class Tags
     public const string Crab = "enemyCrab";
     public const string Debris = "t4";
 
+    /// <summary>The tree of the boss rush, which also bears the tree's own tag.</summary>
+    public const string TreeRush = "BosstreeRush";
+
+    /// <summary>The sap that runs along the ground; two that meet put each other out.</summary>
+    public const string SapWave = "splashtree";
+
     /// <summary>The enemies that come back. Every shot flies through them: their health decides what kills.</summary>
     public const string Respawning = "respawning";
 

@@ -11,6 +11,12 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
         Steps: 5
     );
 
+    /// <summary>At the end of the poison forest, before the tree.</summary>
+    public static readonly Kit PoisonForest = new(5, [Gun.Blue, Gun.Fire], Steps: 2);
+
+    /// <summary>At the end of the cave, before the slizing.</summary>
+    public static readonly Kit Cave = new(6, [Gun.Blue, Gun.Fire, Gun.Green], Steps: 3);
+
     /// <summary>At the end of the dark, before the alien: four guns, each with four points.</summary>
     public static readonly Kit EndOfDark = new(9, [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red], Steps: 4);
 
@@ -47,6 +53,9 @@ public sealed class BossFight(TestGame game)
     /// <summary>The states of the boss's graph that it has been in.</summary>
     public HashSet<string> States { get; } = [];
 
+    /// <summary>The same, in the order in which it entered them.</summary>
+    public List<string> Path { get; } = [];
+
     /// <summary>Where the boss was when it was farthest outside its room; none if it never was.</summary>
     public Vector2? Strayed { get; private set; }
 
@@ -67,6 +76,9 @@ public sealed class BossFight(TestGame game)
     )
     {
         var room = game.Scene.Get<Room>().Bounds;
+        // A room entered directly starts with fewer hearts than the kit has; that is no loss of the fight's.
+        if (Health.health > 0)
+            Health.health = Health.numOfHearth;
         var ticks = 0;
         for (; !health.IsDead && ticks < atMostSeconds * Clock.TicksPerSecond; ticks++)
         {
@@ -88,7 +100,11 @@ public sealed class BossFight(TestGame game)
     private void Watch(Entity boss, Rect room)
     {
         if (boss.Find<Animator>() is { } animator)
+        {
             States.Add(animator.State);
+            if (Path.Count == 0 || Path[^1] != animator.State)
+                Path.Add(animator.State);
+        }
         if (!room.Contains(boss.Position))
             Strayed = boss.Position;
     }
@@ -106,13 +122,23 @@ public sealed class BossFight(TestGame game)
     {
         var hero = game.Hero.Position;
         var ahead = boss - hero;
-        var threat = game
+        var closest = game
             .Scene.AllTagged(Tags.CannonShot)
-            .Select(shot => shot.Position - hero)
-            .FirstOrDefault(shot => Math.Abs(shot.X) < 2.5f && shot.Y is > -1.5f and < 2.5f);
+            .FirstOrDefault(shot =>
+                Math.Abs(shot.Position.X - hero.X) < 2.5f && shot.Position.Y - hero.Y is > -1.5f and < 2.5f
+            );
+        var threat = closest is null ? default : closest.Position - hero;
+        // Something low that runs along the ground at the hero is jumped over, not fled from.
+        var runner =
+            closest?.Find<Body>() is { } body
+            && threat.Y < 0
+            && Math.Sign(body.Velocity.X) == -Math.Sign(threat.X);
         var facingRight = !game.Hero.Entity.Mirrored;
         var way =
-            threat != default ? -Math.Sign(threat.X)
+            runner ? Math.Sign(threat.X)
+            // Something right underfoot is left by backing away from the boss.
+            : threat != default && Math.Abs(threat.X) < 0.3f ? -Math.Sign(ahead.X)
+            : threat != default ? -Math.Sign(threat.X)
             : Math.Abs(ahead.X) < near ? -Math.Sign(ahead.X)
             : Math.Abs(ahead.X) > far || ahead.X > 0 != facingRight ? Math.Sign(ahead.X)
             : 0;

@@ -45,6 +45,8 @@ public sealed class BossRushTests
         "BossFour",
         "BossFive",
         "BossSix",
+        "BossSeven",
+        "BossEight",
     ];
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class StormBossTests
     public void A_death_in_mid_fight_leaves_a_storm_that_can_be_fought_anew()
     {
         var game = Kit.CastleEnd.Run().Enter(Arena);
-        game.Entity("fight").Active = true;
+        game.TalkTo("storm-talk");
         game.Wait(12);
         var health = game.Scene.All<BossHealth>().Single();
         health.giveDamage(50);
@@ -76,7 +76,7 @@ public sealed class StormBossTests
         Assert.True(game.Shows("storm-talk"));
         Assert.True(game.Shows("door"));
         Assert.False(game.Shows("fight"));
-        game.Entity("fight").Active = true;
+        game.TalkTo("storm-talk");
         game.Wait(2.5f);
         health = game.Scene.All<BossHealth>().Single();
         Assert.True(health.Entity.IsActive);
@@ -88,8 +88,7 @@ public sealed class StormBossTests
     public void A_hero_who_stands_still_in_the_storm_loses()
     {
         var game = Kit.CastleEnd.Run().Enter(Arena);
-        game.Hero.Entity.Position = game.Entity("storm-talk").Position + new Vector2(0, 0.5f);
-        game.Entity("fight").Active = true;
+        game.TalkTo("storm-talk");
 
         var seconds = game.WaitUntil(() => Health.health <= 0, atMostSeconds: 120);
 
