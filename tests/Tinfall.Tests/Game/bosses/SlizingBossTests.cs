@@ -40,9 +40,8 @@ public sealed class SlizingBossTests(Xunit.Abstractions.ITestOutputHelper output
         var health = ShowFight(game);
         var fight = Beat(game, health);
 
-        // Each attack is drawn at even odds, so a fight of a dozen may well miss one; the boss rush's sees them all.
         Assert.True(
-            new[] { "laser", "run", "rings" }.Count(fight.States.Contains) >= 2,
+            new[] { "laser", "run", "rings" }.All(fight.States.Contains),
             string.Join(" ", fight.Path)
         );
         Assert.Equal(Health.numOfHearth, Health.health);

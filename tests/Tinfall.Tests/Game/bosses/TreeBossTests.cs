@@ -40,9 +40,8 @@ public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(game.Shows("hedge"));
         var fight = Beat(game, health);
 
-        // Each attack is drawn at even odds, so a fight of a dozen may well miss one; the boss rush's sees them all.
         Assert.True(
-            new[] { "blast", "wave", "spike" }.Count(fight.States.Contains) >= 2,
+            new[] { "blast", "wave", "spike" }.All(fight.States.Contains),
             string.Join(" ", fight.Path)
         );
         Assert.Equal(Health.numOfHearth, Health.health);
