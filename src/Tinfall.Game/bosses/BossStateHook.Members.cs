@@ -8,5 +8,15 @@ public sealed partial class BossStateHook
         ["LastIdle"] = Calls<BossOne>("BossOne", boss => boss.IdelState()),
         ["LatAtack"] = Calls<BossOne>("BossOne", boss => boss.AttackUpNDownState()),
         ["AttackPlayer"] = Calls<BossOne>("BossOne", boss => boss.AttackPlayerState()),
+
+        // The big head.
+        ["BigHeadBossIdle"] = Calls<BigHeadBoss>("BigHeadBoss", boss => boss.IdelState()),
+        ["AttackBurbleBigHeadBoss"] = Calls<BigHeadBoss>("BigHeadBoss", boss => boss.AttackBurbleShoot()),
+        ["AttackPlayerBigHeadBoss"] = Calls<BigHeadBoss>("BigHeadBoss", boss => boss.AttackPointShoot()),
+
+        // The sand bug.
+        ["SandBossIdle"] = Calls<BossBugAtack>("SandBugBoss", boss => boss.IdelState()),
+        ["sandsBugAtt"] = Calls<BossBugAtack>("SandBugBoss", boss => boss.AttackPointShoot()),
+        ["AttackPlayerSandBoss"] = Calls<BossBugAtack>("SandBugBoss", boss => boss.AttackPlayerState()),
     };
 }

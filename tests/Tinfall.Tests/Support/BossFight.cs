@@ -11,6 +11,16 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
         Steps: 5
     );
 
+    /// <summary>At the end of the ruins: three guns, a few points in each.</summary>
+    public static readonly Kit RuinsEnd = new(8, [Gun.Blue, Gun.Fire, Gun.Green], Steps: 4);
+
+    /// <summary>At the end of the factory: every gun, and more hearts than the boss rush asks for.</summary>
+    public static readonly Kit FactoryEnd = new(
+        11,
+        [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+        Steps: 5
+    );
+
     /// <summary>A run in which the hero has this, with the first gun in hand.</summary>
     public TestGame Run()
     {
@@ -65,6 +75,18 @@ public sealed class BossFight(TestGame game)
         foreach (var key in new[] { Key.A, Key.D, Key.L, Key.Space })
             Keys.Release(key);
         return ticks * Clock.TickSeconds;
+    }
+
+    /// <summary>Lets a hero stand still and unarmed for a while, and gives the hearts that it would have lost.</summary>
+    public int StandStill(float seconds)
+    {
+        for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+        {
+            Refill();
+            game.Tick();
+        }
+        Refill();
+        return HeartsRefilled;
     }
 
     private void Watch(Entity boss, Rect room)

@@ -1,0 +1,103 @@
+namespace Tinfall.Tests;
+
+public sealed class BigHeadBossTests
+{
+    private const string Arena = "BigHeadArena";
+
+    [Fact]
+    public void The_big_head_of_the_rush_is_beaten_by_shots_through_every_attack_and_opens_the_portal()
+    {
+        var game = Kit.Finished.Run().Enter("BossEleven");
+        var health = game.Scene.All<BossHealth>().Single();
+        var fight = new BossFight(game);
+        var seconds = fight.Until(health, atMostSeconds: 240);
+
+        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
+        Assert.Superset(
+            new HashSet<string> { "idle", "bubble-tell", "bubbles", "blast-tell", "blast" },
+            fight.States
+        );
+        Assert.Null(fight.Strayed);
+        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("portal"));
+        Assert.False(game.Shows("boss-bar"));
+        Assert.False(game.Store.Has(SavedKeys.BigHeadBeaten));
+        Assert.Empty(game.Scene.AllTagged(Tags.CannonShot));
+    }
+
+    [Fact]
+    public void The_story_fight_starts_anew_after_a_death_and_once_won_opens_the_door_and_stays_won()
+    {
+        var game = Kit.FactoryEnd.Run().Enter(Arena);
+        game.Wait(0.5f);
+        Assert.True(game.Scene.Get<savemanagers>().PlayerPosSave());
+        Assert.True(game.Shows("fight") && game.Shows("door") && game.Shows("lamp-calm"));
+        game.Wait(1);
+        Assert.False(Boss(game).IsActive);
+        game.Wait(5);
+        Assert.True(Boss(game).IsActive && game.Shows("fight-wall") && game.Shows("lamp-alarm"));
+        Assert.False(game.Shows("lamp-calm"));
+
+        game.DieAndContinue();
+        game.Wait(2.5f);
+        Assert.True(Boss(game).IsActive);
+        Assert.Equal(BossHealthIn(game).enemyHit, BossHealthIn(game).enemyHealth);
+
+        var fight = new BossFight(game);
+        var seconds = fight.Until(BossHealthIn(game), atMostSeconds: 240);
+        Assert.True(BossHealthIn(game).IsDead, $"Still {BossHealthIn(game).enemyHealth} after {seconds} s.");
+        Assert.Null(fight.Strayed);
+        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
+        Assert.Equal(1, game.Store.GetInt(SavedKeys.BigHeadBeaten));
+        Assert.Equal(["green-crystal", "pink-crystal"], Crystals(game));
+        Assert.False(game.Shows("fight-wall") || game.Shows("door") || game.Shows("lamp-alarm"));
+        Assert.Empty(game.Scene.AllTagged(Tags.CannonShot));
+
+        game.Enter(Arena).Wait(3);
+        Assert.False(game.Shows("fight") || Boss(game).IsActive);
+    }
+
+    [Fact]
+    public void An_idle_that_cuts_a_teleport_short_leaves_it_tangible_movable_and_in_sight()
+    {
+        var game = Kit.FactoryEnd.Run().Enter("BossEleven");
+        game.Wait(2.5f);
+        var boss = game.Scene.Get<BigHeadBoss>();
+        var graph = boss.Entity.Get<Animator>();
+        graph.Play("blast");
+        game.Wait(0.15f);
+        Assert.True(boss.isShootingSpecial && boss.Opacity < 1 && !boss.enemyCollider.Enabled);
+
+        graph.Play("idle");
+        game.Wait(0.6f);
+        Assert.False(boss.isShootingSpecial);
+        Assert.True(boss.enemyCollider.Enabled && !boss.enemyRB.Kinematic);
+        Assert.Equal(1, boss.Opacity);
+    }
+
+    [Fact]
+    public void A_hero_who_stands_still_loses_the_fight_within_a_minute()
+    {
+        var game = Kit.FactoryEnd.Run().Enter(Arena);
+        game.Wait(0.5f);
+        game.Hero.Position += new Vector2(16, 0);
+        var lost = new BossFight(game).StandStill(60);
+        Assert.True(lost >= Kit.FactoryEnd.Hearts, $"Only {lost} hearts lost.");
+    }
+
+    private static string[] Crystals(TestGame game) =>
+        [
+            .. game
+                .Scene.All<Component>()
+                .Select(part => part.Entity)
+                .Distinct()
+                .Select(thing => thing.Name)
+                .Where(name => name.EndsWith("-crystal"))
+                .Order(),
+        ];
+
+    private static Entity Boss(TestGame game) => game.Entity("bighead");
+
+    private static BossHealth BossHealthIn(TestGame game) => Boss(game).Get<BossHealth>();
+}
