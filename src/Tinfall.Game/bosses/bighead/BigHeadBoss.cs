@@ -77,6 +77,12 @@ public sealed class BigHeadBoss : BossController
 
     public override void RandomStatePicker() => PickTrigger("AttackBlast", "AtackBurble");
 
+    /// <summary>Its jaw before it blows bubbles; for an event of its animation.</summary>
+    public void Gape() => SoundManagers.PlaySound(Sounds.BigHeadGape);
+
+    /// <summary>Its brain before it vanishes to fire; for an event of its animation.</summary>
+    public void Think() => SoundManagers.PlaySound(Sounds.BigHeadThink);
+
     public void IdelState()
     {
         StopShooting();

@@ -58,6 +58,12 @@ public sealed class BossBugAtack : BossController
 
     public override void RandomStatePicker() => PickTrigger("AttackFire", "AttackPlayer");
 
+    /// <summary>Its voice before it spits; for an event of its animation.</summary>
+    public void Chitter() => SoundManagers.PlaySound(Sounds.SandBugChitter);
+
+    /// <summary>Its wings before it sweeps low; for an event of its animation.</summary>
+    public void Roar() => SoundManagers.PlaySound(Sounds.SandBugRoar);
+
     public void IdelState()
     {
         StopShooting();

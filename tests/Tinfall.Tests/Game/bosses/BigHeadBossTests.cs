@@ -59,6 +59,43 @@ public sealed class BigHeadBossTests
     }
 
     [Fact]
+    public void The_teleport_attack_shows_up_at_its_first_point_then_its_second_facing_the_hero_and_fires_as_its_pause_allows()
+    {
+        var game = Kit.FactoryEnd.Run().Enter("BossEleven");
+        game.Wait(2.5f);
+        var boss = game.Scene.Get<BigHeadBoss>();
+        boss.Entity.Get<Animator>().Play("blast");
+        var landings = new List<(Vector2 At, bool FacesHero)>();
+        var seen = new HashSet<Entity>();
+        var shotsAt = new List<int>();
+        var wasTangible = true;
+        var lastLanding = 0;
+        for (var tick = 0; landings.Count < 2 || tick - lastLanding < 2.2f * Clock.TicksPerSecond; tick++)
+        {
+            Assert.True(tick < 9 * Clock.TicksPerSecond, "It never lands twice.");
+            Health.health = Health.numOfHearth;
+            game.Tick();
+            if (boss.enemyCollider.Enabled && !wasTangible)
+            {
+                landings.Add((boss.Position, boss.facingLeft == game.Hero.Position.X < boss.Position.X));
+                shotsAt.Add(0);
+                lastLanding = tick;
+            }
+            wasTangible = boss.enemyCollider.Enabled;
+            foreach (var _ in game.Scene.All<AimedShot>().Select(shot => shot.Entity).Where(seen.Add))
+                shotsAt[^1]++;
+        }
+        Assert.Equal(
+            [boss.teleportPosition1.Position, boss.teleportPosition2.Position],
+            landings.Select(l => l.At)
+        );
+        Assert.All(landings, landing => Assert.True(landing.FacesHero));
+        // Five calls 0.4 s apart with a pause of 0.75 s: the first, the third and the fifth fire.
+        Assert.Equal([3, 3], shotsAt);
+        Assert.Equal(10, game.Heard.Count(clip => clip == Sounds.BigHeadShot));
+    }
+
+    [Fact]
     public void An_idle_that_cuts_a_teleport_short_leaves_it_tangible_movable_and_in_sight()
     {
         var game = Kit.FactoryEnd.Run().Enter("BossEleven");

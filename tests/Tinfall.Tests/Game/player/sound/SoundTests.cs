@@ -10,8 +10,8 @@ public class SoundTests
         var samples = new short[MixDown.SampleRate * 2];
         foreach (var name in Sounds.All.Concat(["jump", "chainmail", "footsteps"]))
             SoundManagers.PlaySound(name);
-        Assert.Equal(79, game.Heard.Distinct().Count());
-        Assert.Equal(79, game.Heard.Count);
+        Assert.Equal(83, game.Heard.Distinct().Count());
+        Assert.Equal(83, game.Heard.Count);
 
         game.Tick();
         mix.Fill(samples);
