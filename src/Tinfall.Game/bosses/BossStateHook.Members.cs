@@ -64,5 +64,15 @@ public sealed partial class BossStateHook
         ["BlastTree"] = Calls<bosstree>("BossTree", boss => boss.AttackBlast()),
         ["WaveAtack"] = Calls<bosstree>("BossTree", boss => boss.AttackWave()),
         ["AtackSpike"] = Calls<bosstree>("BossTree", boss => boss.AttackSpike()),
+
+        // The big head.
+        ["BigHeadBossIdle"] = Calls<BigHeadBoss>("BigHeadBoss", boss => boss.IdelState()),
+        ["AttackBurbleBigHeadBoss"] = Calls<BigHeadBoss>("BigHeadBoss", boss => boss.AttackBurbleShoot()),
+        ["AttackPlayerBigHeadBoss"] = Calls<BigHeadBoss>("BigHeadBoss", boss => boss.AttackPointShoot()),
+
+        // The sand bug.
+        ["SandBossIdle"] = Calls<BossBugAtack>("SandBugBoss", boss => boss.IdelState()),
+        ["sandsBugAtt"] = Calls<BossBugAtack>("SandBugBoss", boss => boss.AttackPointShoot()),
+        ["AttackPlayerSandBoss"] = Calls<BossBugAtack>("SandBugBoss", boss => boss.AttackPlayerState()),
     };
 }

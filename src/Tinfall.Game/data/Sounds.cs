@@ -108,6 +108,12 @@ public static class Sounds
     public const string RootCrack = "rootcrack";
     public const string SlizingHiss = "slizinghiss";
 
+    // The sand bug and the big head.
+    public const string SandBugChitter = "sandbugchitter";
+    public const string SandBugRoar = "sandbugroar";
+    public const string BigHeadGape = "bigheadgape";
+    public const string BigHeadThink = "bigheadthink";
+
     public static IEnumerable<string> All =>
         typeof(Sounds).GetFields().Select(name => (string)name.GetValue(null)!);
 }

@@ -17,8 +17,18 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
     /// <summary>At the end of the cave, before the slizing.</summary>
     public static readonly Kit Cave = new(6, [Gun.Blue, Gun.Fire, Gun.Green], Steps: 3);
 
+    /// <summary>At the end of the ruins: three guns, a few points in each.</summary>
+    public static readonly Kit RuinsEnd = new(8, [Gun.Blue, Gun.Fire, Gun.Green], Steps: 4);
+
     /// <summary>At the end of the dark, before the alien: four guns, each with four points.</summary>
     public static readonly Kit EndOfDark = new(9, [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red], Steps: 4);
+
+    /// <summary>At the end of the factory: every gun, and more hearts than the boss rush asks for.</summary>
+    public static readonly Kit FactoryEnd = new(
+        11,
+        [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+        Steps: 5
+    );
 
     /// <summary>At the end of the castle, before the last fight of the story.</summary>
     public static readonly Kit CastleEnd = new(
@@ -95,6 +105,18 @@ public sealed class BossFight(TestGame game)
         foreach (var key in new[] { Key.A, Key.D, Key.L, Key.Space })
             Keys.Release(key);
         return ticks * Clock.TickSeconds;
+    }
+
+    /// <summary>Lets a hero stand still and unarmed for a while, and gives the hearts that it would have lost.</summary>
+    public int StandStill(float seconds)
+    {
+        for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+        {
+            Refill();
+            game.Tick();
+        }
+        Refill();
+        return HeartsRefilled;
     }
 
     private void Watch(Entity boss, Rect room)

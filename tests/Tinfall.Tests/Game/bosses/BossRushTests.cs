@@ -47,6 +47,10 @@ public sealed class BossRushTests
         "BossSix",
         "BossSeven",
         "BossEight",
+        "BossNine",
+        "BossTen",
+        "BossEleven",
+        "BossTwelve",
     ];
 
     [Fact]
