@@ -51,7 +51,10 @@ public sealed class BigHeadBossTests
         var seconds = fight.Until(BossHealthIn(game), atMostSeconds: 240);
         Assert.True(BossHealthIn(game).IsDead, $"Still {BossHealthIn(game).enemyHealth} after {seconds} s.");
         Assert.Null(fight.Strayed);
-        Assert.Superset(new HashSet<string> { "idle", "bubble-tell", "bubbles", "blast-tell", "blast" }, fight.States);
+        Assert.Superset(
+            new HashSet<string> { "idle", "bubble-tell", "bubbles", "blast-tell", "blast" },
+            fight.States
+        );
         Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
         Assert.Equal(1, game.Store.GetInt(SavedKeys.BigHeadBeaten));
         Assert.Equal(["green-crystal", "pink-crystal"], Crystals(game));

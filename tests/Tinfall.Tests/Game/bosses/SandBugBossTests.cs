@@ -48,7 +48,10 @@ public sealed class SandBugBossTests
         var seconds = fight.Until(BossHealthIn(game), atMostSeconds: 240);
         Assert.True(BossHealthIn(game).IsDead, $"Still {BossHealthIn(game).enemyHealth} after {seconds} s.");
         Assert.Null(fight.Strayed);
-        Assert.Superset(new HashSet<string> { "idle", "spit-tell", "spit", "dive-tell", "dive" }, fight.States);
+        Assert.Superset(
+            new HashSet<string> { "idle", "spit-tell", "spit", "dive-tell", "dive" },
+            fight.States
+        );
         Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
         Assert.Equal(1, game.Store.GetInt(SavedKeys.SandBugBeaten));
         Assert.Equal(
