@@ -88,9 +88,7 @@ public sealed class BigHeadBoss : BossController
         StopShooting();
         StopAttackPointShoot();
         SpawnObject();
-        if (isTouchingUp && goingUp)
-            ChangeDirection();
-        else if (isTouchingDown && !goingUp)
+        if (MeetsAhead(isTouchingUp, isTouchingDown, goingUp))
             ChangeDirection();
         if (isTouchingWall)
             Flip();
@@ -182,10 +180,7 @@ public sealed class BigHeadBoss : BossController
 
     public void FlipTowardsPlayer()
     {
-        if (player is null)
-            return;
-        var side = player.Position.X - Position.X;
-        if ((side > 0 && facingLeft) || (side < 0 && !facingLeft))
+        if (HasHeroBehind(facingLeft))
             Flip();
     }
 

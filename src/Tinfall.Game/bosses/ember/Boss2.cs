@@ -71,7 +71,7 @@ public sealed class Boss2 : BossController
         (stand.Enabled, shiel.shielded, shield.Active, fl.Enabled) = (true, false, false, false);
         enemyRB.GravityScale = 0;
         enemyshoot.Get<RadialShooter>().Fire();
-        if ((isTouchingUp && goingUp) || (isTouchingDown && !goingUp))
+        if (MeetsAhead(isTouchingUp, isTouchingDown, goingUp))
             ChangeDirection();
         enemyRB.Velocity = attackMovementSpeed * attackMovementDirection;
     }
@@ -109,10 +109,7 @@ public sealed class Boss2 : BossController
 
     public void FlipTowardsPlayer()
     {
-        if (player is null)
-            return;
-        var side = player.Position.X - Position.X;
-        if ((side > 0 && facingLeft) || (side < 0 && !facingLeft))
+        if (HasHeroBehind(facingLeft))
             Flip();
     }
 

@@ -108,10 +108,7 @@ public sealed class BossGolem : BossController
     /// <summary>Turns it about to face the hero.</summary>
     public void FlipTowardsPlayer()
     {
-        if (player is null)
-            return;
-        var side = player.Position.X - Position.X;
-        if ((side > 0 && facingLeft) || (side < 0 && !facingLeft))
+        if (HasHeroBehind(facingLeft))
             Flip();
     }
 

@@ -90,10 +90,7 @@ public sealed class BossOne : BossController
     /// <summary>Turns it about to face the hero; for an event of its animation.</summary>
     public void FlipTowardsPlayer()
     {
-        if (player is null)
-            return;
-        var side = player.Position.X - Position.X;
-        if ((side > 0 && facingLeft) || (side < 0 && !facingLeft))
+        if (HasHeroBehind(facingLeft))
             Flip();
     }
 
@@ -128,6 +125,5 @@ public sealed class BossOne : BossController
         isTouchingWall = Touches(goundCheckWall, groundCheckRadius, groundLayer);
     }
 
-    /// <summary>Whether the probe ahead in its vertical course touches something.</summary>
-    private bool Bounces() => (isTouchingUp && goingUp) || (isTouchingDown && !goingUp);
+    private bool Bounces() => MeetsAhead(isTouchingUp, isTouchingDown, goingUp);
 }

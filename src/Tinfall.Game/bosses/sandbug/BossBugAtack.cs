@@ -67,7 +67,7 @@ public sealed class BossBugAtack : BossController
     public void IdelState()
     {
         StopShooting();
-        if ((isTouchingUp && goingUp) || (isTouchingDown && !goingUp))
+        if (MeetsAhead(isTouchingUp, isTouchingDown, goingUp))
             ChangeDirection();
         if (isTouchingWall)
             Flip();
@@ -119,10 +119,7 @@ public sealed class BossBugAtack : BossController
 
     public void FlipTowardsPlayer()
     {
-        if (player is null)
-            return;
-        var side = player.Position.X - Position.X;
-        if ((side > 0 && facingLeft) || (side < 0 && !facingLeft))
+        if (HasHeroBehind(facingLeft))
             Flip();
     }
 
