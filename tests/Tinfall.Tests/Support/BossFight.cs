@@ -37,6 +37,9 @@ public sealed record Kit(int Hearts, Gun[] Guns, int Steps)
         Steps: 6
     );
 
+    /// <summary>One of the kits above by its name, so that a table of cases can name it.</summary>
+    public static Kit Named(string name) => (Kit)typeof(Kit).GetField(name)!.GetValue(null)!;
+
     /// <summary>A run in which the hero has this, with the first gun in hand.</summary>
     public TestGame Run(int seed = 1)
     {

@@ -120,15 +120,6 @@ public sealed class BigHeadBossTests
         Assert.Equal(1, boss.Opacity);
     }
 
-    [Fact]
-    public void A_hero_who_stands_still_loses_the_fight_within_a_minute()
-    {
-        var game = Kit.FactoryEnd.Run().Enter(Arena);
-        game.TalkTo("rivet");
-        var lost = new BossFight(game).StandStill(60);
-        Assert.True(lost >= Kit.FactoryEnd.Hearts, $"Only {lost} hearts lost.");
-    }
-
     private static string[] Crystals(TestGame game) =>
         [
             .. game

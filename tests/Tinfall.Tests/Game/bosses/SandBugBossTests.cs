@@ -81,16 +81,6 @@ public sealed class SandBugBossTests
     }
 
     [Fact]
-    public void A_hero_who_stands_still_loses_the_fight_within_a_minute()
-    {
-        var game = Kit.RuinsEnd.Run().Enter(Arena);
-        game.Wait(0.5f);
-        StartFight(game);
-        var lost = new BossFight(game).StandStill(60);
-        Assert.True(lost >= Kit.RuinsEnd.Hearts, $"Only {lost} hearts lost.");
-    }
-
-    [Fact]
     public void The_high_tour_visits_its_points_in_turn_spitting_tilted_spreads_and_the_low_tour_ends_them()
     {
         var game = Kit.Finished.Run().Enter("BossNine");

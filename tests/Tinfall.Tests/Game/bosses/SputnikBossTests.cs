@@ -68,8 +68,10 @@ public sealed class SputnikBossTests
         var sputnik = game.Scene.Get<boss5>();
         sputnik.Entity.Get<Animator>().Enabled = false;
         sputnik.AttackSlime();
-        Assert.Equal(9, game.Scene.All<DirectedShot>().Count());
-        var (volleys, before) = (1, 9);
+        // A fan has a shot at each of its two edges.
+        var fan = sputnik.enemyshoot.Get<RadialShooter>().bulletsAmount + 1;
+        Assert.Equal(fan, game.Scene.All<DirectedShot>().Count());
+        var (volleys, before) = (1, fan);
         for (var tick = 0; tick < 3 * Clock.TicksPerSecond; tick++)
         {
             game.Tick();
