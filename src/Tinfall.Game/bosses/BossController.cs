@@ -63,10 +63,6 @@ public abstract class BossController : Component
         return (side > 0 && facingLeft) || (side < 0 && !facingLeft);
     }
 
-    /// <summary>Whether the probe ahead in a vertical course touches: the ceiling's going up, the floor's going down.</summary>
-    protected static bool MeetsAhead(bool ceiling, bool floor, bool goingUp) =>
-        (ceiling && goingUp) || (floor && !goingUp);
-
     /// <summary>A round probe: whether anything of those layers overlaps the circle about the entity.</summary>
     protected bool Touches(Entity probe, float radius, LayerMask layers) =>
         Physics.OverlapsCircle(probe.Position, radius, layers);

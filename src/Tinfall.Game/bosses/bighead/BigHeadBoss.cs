@@ -5,7 +5,7 @@ namespace Tinfall.Game;
 /// bubbles; or it fades out, shows up at two fixed points in turn and fires straight shots at the hero from each. Its
 /// picture faces left.
 /// </summary>
-public sealed class BigHeadBoss : BossController
+public sealed class BigHeadBoss : ProbingBoss
 {
     private const float FadeSeconds = 0.3f;
     private const int ShotsAtPoint = 5;
@@ -20,18 +20,6 @@ public sealed class BigHeadBoss : BossController
     public required Vector2 idelMovementDirection { get; set; }
 
     public Body enemyRB { get; private set; } = null!;
-    public bool facingLeft { get; private set; } = true;
-
-    public required Entity goundCheckUp { get; init; }
-    public required Entity goundCheckDown { get; init; }
-    public required Entity goundCheckWall { get; init; }
-    public required float groundCheckRadius { get; init; }
-    public required LayerMask groundLayer { get; init; }
-
-    public bool isTouchingUp { get; private set; }
-    public bool isTouchingDown { get; private set; }
-    public bool isTouchingWall { get; private set; }
-    public bool goingUp { get; private set; } = true;
 
     /// <summary>The bubble.</summary>
     public required Template bulletPrefab { get; init; }
@@ -88,7 +76,7 @@ public sealed class BigHeadBoss : BossController
         StopShooting();
         StopAttackPointShoot();
         SpawnObject();
-        if (MeetsAhead(isTouchingUp, isTouchingDown, goingUp))
+        if (MeetsAhead())
             ChangeDirection();
         if (isTouchingWall)
             Flip();
@@ -180,7 +168,7 @@ public sealed class BigHeadBoss : BossController
 
     public void FlipTowardsPlayer()
     {
-        if (HasHeroBehind(facingLeft))
+        if (HasHeroBehind())
             Flip();
     }
 
@@ -223,13 +211,6 @@ public sealed class BigHeadBoss : BossController
         base.OnSetUp();
         enemyRB = Entity.Get<Body>();
         enemyCollider = Entity.Get<CircleCollider>();
-    }
-
-    protected override void OnFrame()
-    {
-        isTouchingUp = Touches(goundCheckUp, groundCheckRadius, groundLayer);
-        isTouchingDown = Touches(goundCheckDown, groundCheckRadius, groundLayer);
-        isTouchingWall = Touches(goundCheckWall, groundCheckRadius, groundLayer);
     }
 
     protected override void OnFightEnded()

@@ -5,7 +5,7 @@ namespace Tinfall.Game;
 /// floor and ceiling, spraying ember shards; or it weaves at a low height between two fixed marks of its arena.
 /// Throughout it turns to face the hero. Its picture faces left.
 /// </summary>
-public sealed class Boss2 : BossController
+public sealed class Boss2 : ProbingBoss
 {
     private const float IdleGravity = 20;
 
@@ -14,16 +14,6 @@ public sealed class Boss2 : BossController
 
     public required float attackMovementSpeed { get; init; }
     public required Vector2 attackMovementDirection { get; set; }
-
-    public required Entity goundCheckUp { get; init; }
-    public required Entity goundCheckDown { get; init; }
-    public required float groundCheckRadius { get; init; }
-    public required LayerMask groundLayer { get; init; }
-
-    public bool isTouchingUp { get; private set; }
-    public bool isTouchingDown { get; private set; }
-    public bool facingLeft { get; private set; } = true;
-    public bool goingUp { get; private set; } = true;
 
     /// <summary>Its blazing mantle, shown while it rests and while it weaves.</summary>
     public required Entity shield { get; init; }
@@ -71,7 +61,7 @@ public sealed class Boss2 : BossController
         (stand.Enabled, shiel.shielded, shield.Active, fl.Enabled) = (true, false, false, false);
         enemyRB.GravityScale = 0;
         enemyshoot.Get<RadialShooter>().Fire();
-        if (MeetsAhead(isTouchingUp, isTouchingDown, goingUp))
+        if (MeetsAhead())
             ChangeDirection();
         enemyRB.Velocity = attackMovementSpeed * attackMovementDirection;
     }
@@ -109,7 +99,7 @@ public sealed class Boss2 : BossController
 
     public void FlipTowardsPlayer()
     {
-        if (HasHeroBehind(facingLeft))
+        if (HasHeroBehind())
             Flip();
     }
 
@@ -143,8 +133,7 @@ public sealed class Boss2 : BossController
 
     protected override void OnFrame()
     {
-        isTouchingUp = Touches(goundCheckUp, groundCheckRadius, groundLayer);
-        isTouchingDown = Touches(goundCheckDown, groundCheckRadius, groundLayer);
+        base.OnFrame();
         FlipTowardsPlayer();
     }
 }

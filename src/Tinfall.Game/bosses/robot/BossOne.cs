@@ -4,7 +4,7 @@ namespace Tinfall.Game;
 /// The robot boss: it drifts through its arena on a slant and bounces off what its probes find; it charges behind
 /// its shield, faster, with a crash at each bounce; or it hangs still and fires at the hero. Its picture faces left.
 /// </summary>
-public sealed class BossOne : BossController
+public sealed class BossOne : ProbingBoss
 {
     private Body enemyRB = null!;
     private BossHealth shiel = null!;
@@ -13,18 +13,6 @@ public sealed class BossOne : BossController
     public required Vector2 idelMovementDirection { get; set; }
     public required float attackMovementSpeed { get; init; }
     public required Vector2 attackMovementDirection { get; set; }
-
-    public required Entity goundCheckUp { get; init; }
-    public required Entity goundCheckDown { get; init; }
-    public required Entity goundCheckWall { get; init; }
-    public required float groundCheckRadius { get; init; }
-    public required LayerMask groundLayer { get; init; }
-
-    public bool isTouchingUp { get; private set; }
-    public bool isTouchingDown { get; private set; }
-    public bool isTouchingWall { get; private set; }
-    public bool facingLeft { get; private set; } = true;
-    public bool goingUp { get; private set; } = true;
 
     /// <summary>The dust of a bounce while it charges.</summary>
     public required Template impactEfect { get; init; }
@@ -46,7 +34,7 @@ public sealed class BossOne : BossController
     public void IdelState()
     {
         (shield.Active, shiel.shielded, stand.Enabled) = (false, false, true);
-        if (Bounces())
+        if (MeetsAhead())
             ChangeDirection();
         if (isTouchingWall)
             Flip();
@@ -56,7 +44,7 @@ public sealed class BossOne : BossController
     public void AttackUpNDownState()
     {
         (shield.Active, shiel.shielded, stand.Enabled) = (true, true, false);
-        if (Bounces())
+        if (MeetsAhead())
         {
             ChangeDirection();
             SoundManagers.PlaySound(Sounds.ShotStopped);
@@ -90,7 +78,7 @@ public sealed class BossOne : BossController
     /// <summary>Turns it about to face the hero; for an event of its animation.</summary>
     public void FlipTowardsPlayer()
     {
-        if (HasHeroBehind(facingLeft))
+        if (HasHeroBehind())
             Flip();
     }
 
@@ -117,13 +105,4 @@ public sealed class BossOne : BossController
         attackMovementDirection = Heading(attackMovementDirection);
         enemyRB = Entity.Get<Body>();
     }
-
-    protected override void OnFrame()
-    {
-        isTouchingUp = Touches(goundCheckUp, groundCheckRadius, groundLayer);
-        isTouchingDown = Touches(goundCheckDown, groundCheckRadius, groundLayer);
-        isTouchingWall = Touches(goundCheckWall, groundCheckRadius, groundLayer);
-    }
-
-    private bool Bounces() => MeetsAhead(isTouchingUp, isTouchingDown, goingUp);
 }

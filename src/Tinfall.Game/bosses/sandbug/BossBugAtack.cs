@@ -5,7 +5,7 @@ namespace Tinfall.Game;
 /// and, from its first landing on, spits spreads of sand at the hero; or it sweeps along its low points without
 /// shooting. Its picture faces left.
 /// </summary>
-public sealed class BossBugAtack : BossController
+public sealed class BossBugAtack : ProbingBoss
 {
     private const float ArrivalDistance = 0.3f;
     private const float ArrivalDistanceDown = 0.5f;
@@ -28,18 +28,6 @@ public sealed class BossBugAtack : BossController
     public required Vector2[] attackPointsDown { get; init; }
     public int currentAttackPointIndexDown { get; private set; }
     public bool isMovingToPointDown { get; private set; }
-
-    public required Entity goundCheckUp { get; init; }
-    public required Entity goundCheckDown { get; init; }
-    public required Entity goundCheckWall { get; init; }
-    public required float groundCheckRadius { get; init; }
-    public required LayerMask groundLayer { get; init; }
-
-    public bool isTouchingUp { get; private set; }
-    public bool isTouchingDown { get; private set; }
-    public bool isTouchingWall { get; private set; }
-    public bool facingLeft { get; private set; } = true;
-    public bool goingUp { get; private set; } = true;
 
     /// <summary>The sand shot, which must carry a <see cref="Body"/>.</summary>
     public required Template bulletPrefab { get; init; }
@@ -67,7 +55,7 @@ public sealed class BossBugAtack : BossController
     public void IdelState()
     {
         StopShooting();
-        if (MeetsAhead(isTouchingUp, isTouchingDown, goingUp))
+        if (MeetsAhead())
             ChangeDirection();
         if (isTouchingWall)
             Flip();
@@ -119,7 +107,7 @@ public sealed class BossBugAtack : BossController
 
     public void FlipTowardsPlayer()
     {
-        if (HasHeroBehind(facingLeft))
+        if (HasHeroBehind())
             Flip();
     }
 
@@ -143,13 +131,6 @@ public sealed class BossBugAtack : BossController
     {
         base.OnSetUp();
         enemyRB = Entity.Get<Body>();
-    }
-
-    protected override void OnFrame()
-    {
-        isTouchingUp = Touches(goundCheckUp, groundCheckRadius, groundLayer);
-        isTouchingDown = Touches(goundCheckDown, groundCheckRadius, groundLayer);
-        isTouchingWall = Touches(goundCheckWall, groundCheckRadius, groundLayer);
     }
 
     protected override void OnFightEnded()
