@@ -110,6 +110,23 @@ public sealed class BossFight(TestGame game)
         return ticks * Clock.TickSeconds;
     }
 
+    /// <summary>
+    /// Fights the boss to its defeat and holds what every fight must show: it is beaten, each of the states was
+    /// entered, the boss never left its room, and the fight lasted 40 to 120 seconds. Gives the seconds, after
+    /// half a second more for the defeat to settle.
+    /// </summary>
+    public float Win(BossHealth health, IEnumerable<string> states, Action? watch = null)
+    {
+        var seconds = Until(health, atMostSeconds: 240, watch: watch);
+        var measure = $"{seconds:0.0} s, {HeartsRefilled} hearts lost: {string.Join(" ", Path)}";
+        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {measure}");
+        Assert.Superset(states.ToHashSet(), States);
+        Assert.Null(Strayed);
+        Assert.True(seconds is > 40 and < 120, measure);
+        game.Wait(0.5f);
+        return seconds;
+    }
+
     /// <summary>Lets a hero stand still and unarmed for a while, and gives the hearts that it would have lost.</summary>
     public int StandStill(float seconds)
     {

@@ -17,12 +17,7 @@ public sealed class AlienBossTests
 
         var fight = new BossFight(game);
         var before = Crystals(game);
-        var seconds = fight.Until(health, atMostSeconds: 240);
-
-        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
-        Assert.Superset(Attacks, fight.States);
-        Assert.Null(fight.Strayed);
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
+        fight.Win(health, Attacks);
         Assert.Equal(1, game.Store.GetInt(SavedKeys.AlienBeaten));
         Assert.Equal(before + 2, Crystals(game));
         Assert.False(game.Shows("alien"));
@@ -31,7 +26,6 @@ public sealed class AlienBossTests
         Assert.False(game.Shows("boss-bar"));
         Assert.Null(game.Scene.Find<ballspin>());
         Assert.Empty(game.Scene.All<AlienShot>());
-        Console.WriteLine($"Alien of the story: {seconds:0} s, {fight.HeartsRefilled} hearts lost.");
 
         game.Enter(Arena);
         game.Wait(1);
@@ -70,29 +64,10 @@ public sealed class AlienBossTests
         Assert.Equal("boss4firstformRush", health.Member);
 
         var fight = new BossFight(game);
-        var seconds = fight.Until(health, atMostSeconds: 240);
-
-        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
-        Assert.Superset(Attacks, fight.States);
-        Assert.Null(fight.Strayed);
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
-        game.Wait(0.5f);
+        fight.Win(health, Attacks);
         Assert.True(game.Shows("portal"));
         Assert.False(game.Store.Has(SavedKeys.AlienBeaten));
         Assert.True(game.Scene.Get<SceneInput>()[ActionNames.Fire].IsEnabled);
-        Console.WriteLine($"Alien of the rush: {seconds:0} s, {fight.HeartsRefilled} hearts lost.");
-    }
-
-    [Theory]
-    [InlineData("AlienArena", true)]
-    [InlineData("BossTen", false)]
-    public void A_hero_who_stands_still_loses(string arena, bool story)
-    {
-        var game = (story ? Kit.EndOfDark : Kit.Finished).Run().Enter(arena);
-        if (story)
-            StartFight(game);
-        var lost = RedstormBossTests.HeartsLostStandingStill(game, seconds: 60);
-        Assert.True(lost >= Health.numOfHearth, $"{lost} of {Health.numOfHearth} hearts lost.");
     }
 
     [Fact]

@@ -10,16 +10,7 @@ public sealed class BigHeadBossTests
         var game = Kit.Finished.Run().Enter("BossEleven");
         var health = game.Scene.All<BossHealth>().Single();
         var fight = new BossFight(game);
-        var seconds = fight.Until(health, atMostSeconds: 240);
-
-        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
-        Assert.Superset(
-            new HashSet<string> { "idle", "bubble-tell", "bubbles", "blast-tell", "blast" },
-            fight.States
-        );
-        Assert.Null(fight.Strayed);
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
-        game.Wait(0.5f);
+        fight.Win(health, new HashSet<string> { "idle", "bubble-tell", "bubbles", "blast-tell", "blast" });
         Assert.True(game.Shows("portal"));
         Assert.False(game.Shows("boss-bar"));
         Assert.False(game.Store.Has(SavedKeys.BigHeadBeaten));
@@ -47,15 +38,10 @@ public sealed class BigHeadBossTests
         Assert.True(Boss(game).IsActive);
         Assert.Equal(BossHealthIn(game).enemyHit, BossHealthIn(game).enemyHealth);
 
-        var fight = new BossFight(game);
-        var seconds = fight.Until(BossHealthIn(game), atMostSeconds: 240);
-        Assert.True(BossHealthIn(game).IsDead, $"Still {BossHealthIn(game).enemyHealth} after {seconds} s.");
-        Assert.Null(fight.Strayed);
-        Assert.Superset(
-            new HashSet<string> { "idle", "bubble-tell", "bubbles", "blast-tell", "blast" },
-            fight.States
+        new BossFight(game).Win(
+            BossHealthIn(game),
+            ["idle", "bubble-tell", "bubbles", "blast-tell", "blast"]
         );
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
         Assert.Equal(1, game.Store.GetInt(SavedKeys.BigHeadBeaten));
         Assert.Equal(["green-crystal", "pink-crystal"], Crystals(game));
         Assert.False(game.Shows("fight-wall") || game.Shows("door") || game.Shows("lamp-alarm"));

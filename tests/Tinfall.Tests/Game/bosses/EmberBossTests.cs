@@ -15,23 +15,14 @@ public sealed class EmberBossTests
         var boss = health.Entity.Get<Boss2>();
         var fight = new BossFight(game);
         var (least, most) = (float.MaxValue, float.MinValue);
-        var seconds = fight.Until(
+        fight.Win(
             health,
-            atMostSeconds: 240,
+            new HashSet<string> { "idle", "rise-tell", "fly", "weave-tell", "weave" },
             watch: () => (least, most) = (Math.Min(least, boss.pos.X), Math.Max(most, boss.pos.X))
         );
-
-        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
-        Assert.Superset(
-            new HashSet<string> { "idle", "rise-tell", "fly", "weave-tell", "weave" },
-            fight.States
-        );
-        Assert.Null(fight.Strayed);
         // The weave turns at its two marks, whichever way the warden faces.
         Assert.InRange(least, Boss2.LeftLimit - 0.1f, Boss2.RightLimit);
         Assert.InRange(most, Boss2.LeftLimit, Boss2.RightLimit + 0.1f);
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
-        game.Wait(0.5f);
         Assert.True(game.Shows("portal"));
         Assert.Empty(game.Scene.All<BossArenaWall>());
         Assert.False(game.Shows("boss-bar"));

@@ -12,10 +12,8 @@ public sealed class GolemBossTests
         Assert.False(game.Shows("golem"));
 
         var fight = new BossFight(game);
-        var seconds = fight.Until(health, atMostSeconds: 240);
-
-        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
-        Assert.Superset(
+        fight.Win(
+            health,
             new HashSet<string>
             {
                 "idle",
@@ -25,12 +23,8 @@ public sealed class GolemBossTests
                 "boulder",
                 "roll-tell",
                 "roll",
-            },
-            fight.States
+            }
         );
-        Assert.Null(fight.Strayed);
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
-        game.Wait(0.5f);
         Assert.True(game.Shows("portal"));
         Assert.Empty(game.Scene.All<BossArenaWall>());
         Assert.False(game.Shows("bar"));

@@ -95,25 +95,4 @@ public sealed class RedstormBossTests
 
         public int GetHashCode(Vector2 vector) => 0;
     }
-
-    [Fact]
-    public void A_hero_who_stands_still_loses_more_hearts_than_it_has()
-    {
-        var game = Kit.Finished.Run().Enter("BossSix");
-        game.Tap(Key.D);
-        Assert.True(HeartsLostStandingStill(game, seconds: 60) > Health.numOfHearth);
-    }
-
-    /// <summary>Hearts taken from a hero that does nothing, given back as they go so that it lives on.</summary>
-    internal static int HeartsLostStandingStill(TestGame game, float seconds)
-    {
-        var lost = 0;
-        for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
-        {
-            lost += Health.numOfHearth - Health.health;
-            Health.health = Health.numOfHearth;
-            game.Tick();
-        }
-        return lost;
-    }
 }

@@ -10,16 +10,7 @@ public sealed class SandBugBossTests
         var game = Kit.Finished.Run().Enter("BossNine");
         var health = game.Scene.All<BossHealth>().Single();
         var fight = new BossFight(game);
-        var seconds = fight.Until(health, atMostSeconds: 240);
-
-        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
-        Assert.Superset(
-            new HashSet<string> { "idle", "spit-tell", "spit", "dive-tell", "dive" },
-            fight.States
-        );
-        Assert.Null(fight.Strayed);
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
-        game.Wait(0.5f);
+        fight.Win(health, new HashSet<string> { "idle", "spit-tell", "spit", "dive-tell", "dive" });
         Assert.True(game.Shows("portal"));
         Assert.False(game.Shows("boss-bar"));
         Assert.False(game.Store.Has(SavedKeys.SandBugBeaten));
@@ -44,15 +35,7 @@ public sealed class SandBugBossTests
         game.Wait(2.5f);
         Assert.Equal(BossHealthIn(game).enemyHit, BossHealthIn(game).enemyHealth);
 
-        var fight = new BossFight(game);
-        var seconds = fight.Until(BossHealthIn(game), atMostSeconds: 240);
-        Assert.True(BossHealthIn(game).IsDead, $"Still {BossHealthIn(game).enemyHealth} after {seconds} s.");
-        Assert.Null(fight.Strayed);
-        Assert.Superset(
-            new HashSet<string> { "idle", "spit-tell", "spit", "dive-tell", "dive" },
-            fight.States
-        );
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
+        new BossFight(game).Win(BossHealthIn(game), ["idle", "spit-tell", "spit", "dive-tell", "dive"]);
         Assert.Equal(1, game.Store.GetInt(SavedKeys.SandBugBeaten));
         Assert.Equal(
             ["green-crystal", "pink-crystal", "silver-crystal"],

@@ -10,16 +10,7 @@ public sealed class SputnikBossTests
         Assert.False(health.Entity.IsActive);
 
         var fight = new BossFight(game);
-        var seconds = fight.Until(health, atMostSeconds: 240);
-
-        Assert.True(health.IsDead, $"Still {health.enemyHealth} after {seconds} s.");
-        Assert.Superset(
-            new HashSet<string> { "idle", "slime-tell", "slime", "ball-tell", "ball" },
-            fight.States
-        );
-        Assert.Null(fight.Strayed);
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
-        game.Wait(0.5f);
+        fight.Win(health, new HashSet<string> { "idle", "slime-tell", "slime", "ball-tell", "ball" });
         Assert.True(game.Shows("portal"));
         Assert.Empty(game.Scene.All<BossArenaWall>());
         Assert.False(game.Shows("boss-bar"));

@@ -11,9 +11,8 @@ public sealed class StormBossTests
         var health = game.Scene.All<BossHealth>().Single();
         Assert.False(health.Entity.IsActive);
 
-        var (seconds, fight) = Beat(game, health);
+        Beat(game, health);
 
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
         game.Wait(0.5f);
         Assert.True(game.Shows("portal"));
         Assert.False(game.Shows("boss-bar"));
@@ -39,11 +38,10 @@ public sealed class StormBossTests
         Assert.True(game.Shows("wall"));
         Assert.True(health.Entity.IsActive);
 
-        var (seconds, fight) = Beat(game, health);
+        Beat(game, health);
         var crystals = game
             .Scene.All<DropPickup>()
             .Count(drop => drop.Member is "pickCrystal" or "pickCrystalHP");
-        Assert.True(seconds is > 40 and < 120, $"{seconds} s, {fight.HeartsRefilled} hearts lost.");
 
         Assert.Equal(2, crystals);
         Assert.Equal(1, game.Store.GetInt(SavedKeys.StormBeaten));
@@ -82,20 +80,6 @@ public sealed class StormBossTests
         Assert.True(health.Entity.IsActive);
         Assert.Equal(health.enemyHit, health.enemyHealth);
         Assert.True(game.Shows("wall"));
-    }
-
-    [Fact]
-    public void A_hero_who_stands_still_in_the_storm_loses()
-    {
-        var game = Kit.CastleEnd.Run().Enter(Arena);
-        game.TalkTo("storm-talk");
-
-        var seconds = game.WaitUntil(() => Health.health <= 0, atMostSeconds: 120);
-
-        Assert.True(
-            Health.health <= 0,
-            $"{Health.health} of {Health.numOfHearth} hearts left after {seconds} s."
-        );
     }
 
     // A hall with a floor, and a gap in it that the beams may hang over.
@@ -217,21 +201,8 @@ public sealed class StormBossTests
         Assert.Empty(game.Scene.AllTagged(Tags.CannonShot));
     }
 
-    private static (float Seconds, BossFight Fight) Beat(TestGame game, BossHealth health)
-    {
-        var fight = new BossFight(game);
-        var seconds = fight.Until(health, atMostSeconds: 240);
-        Assert.True(
-            health.IsDead,
-            $"Still {health.enemyHealth} after {seconds} s, {fight.HeartsRefilled} hearts lost."
-        );
-        Assert.True(
-            fight.States.IsSupersetOf(["idle", "storm-tell", "storm", "pulse-tell", "pulse"]),
-            $"Only {string.Join(", ", fight.States)} in {seconds} s."
-        );
-        Assert.Null(fight.Strayed);
-        return (seconds, fight);
-    }
+    private static void Beat(TestGame game, BossHealth health) =>
+        new BossFight(game).Win(health, ["idle", "storm-tell", "storm", "pulse-tell", "pulse"]);
 
     // Its defeat takes its beams, their strikes, its drops and its bolts with it.
     private static void AssertNothingOfTheStormIsLeft(TestGame game)
