@@ -1,6 +1,9 @@
 namespace Tinfall.Dev;
 
-/// <summary>Draws every room where the map has it, with its name, its visit flag and the digits of its doors.</summary>
+/// <summary>
+/// Draws every room where the map has it, with its name, its visit flag and the digits of its doors. A room that is
+/// only planned is drawn fainter, and its doors hollow.
+/// </summary>
 public sealed class WorldSheet
 {
     private const float DoorInset = 9;
@@ -17,17 +20,20 @@ public sealed class WorldSheet
     {
         white = content.Sprites["basic/white"];
         var world = World.Of(content);
-        var whole = world.Rooms.Select(room => room.Map).Aggregate((all, map) => all.Union(map));
+        var all = world.Rooms.Concat(world.Planned).ToList();
+        var whole = all.Select(room => room.Map).Aggregate((all, map) => all.Union(map));
         var view = InPixels(whole.Grown(0.5f));
         picture.Clear(view.Size);
         picture.LookAt(view);
         DrawRulers(whole, view);
-        foreach (var room in world.Rooms)
+        foreach (var room in all)
             DrawRoom(room);
-        foreach (var room in world.Rooms)
+        foreach (var (one, other) in world.Doors.Concat(world.PlannedDoors))
         {
-            foreach (var (here, there) in world.DoorsOf(room.Name))
-                DrawDoor(room, world.Find(there.Room)!, here.Mark);
+            var (a, b) = (world.FindLaidOut(one.Room)!, world.FindLaidOut(other.Room)!);
+            var built = !a.Planned && !b.Planned;
+            DrawDoor(a, b, one.Mark, built);
+            DrawDoor(b, a, other.Mark, built);
         }
     }
 
@@ -51,21 +57,22 @@ public sealed class WorldSheet
     private void DrawRoom(WorldRoom room)
     {
         var area = InPixels(room.Map);
-        Fill(area.Grown(-2), room.Area.Color.Faded(0.35f));
+        Fill(area.Grown(-2), room.Area.Color.Faded(room.Planned ? 0.14f : 0.35f));
         Write(room.Name, area.Center + new Vector2(0, 16), Rgba.White);
         Write(room.VisitFlag, area.Center - new Vector2(0, 16), room.Area.Color);
     }
 
     /// <summary>A door between rooms that do not touch is red.</summary>
-    private void DrawDoor(WorldRoom room, WorldRoom other, char mark)
+    private void DrawDoor(WorldRoom room, WorldRoom other, char mark, bool built)
     {
         var inner = InPixels(room.Map).Grown(-DoorInset);
         var spot = Vector2.Clamp(room.DoorTo(other) * Square, inner.Min, inner.Max);
-        Fill(
-            Rect.Around(spot, new Vector2(2 * DoorInset)),
-            room.Map.Overlaps(other.Map) ? Rgba.White : Apart
-        );
-        Write($"{mark}", spot, Background);
+        var color = room.Map.Overlaps(other.Map) ? Rgba.White : Apart;
+        var square = Rect.Around(spot, new Vector2(2 * DoorInset));
+        Fill(square, color);
+        if (!built)
+            Fill(square.Grown(-2), Background);
+        Write($"{mark}", spot, built ? Background : color);
     }
 
     private void Fill(Rect area, Rgba color) =>
