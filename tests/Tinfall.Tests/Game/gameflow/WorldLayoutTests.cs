@@ -44,4 +44,29 @@ public sealed class WorldLayoutTests
         }
         Assert.Empty(All.Select(room => room.Name).Except(reached));
     }
+
+    [Fact]
+    public void The_two_openings_of_a_built_door_lie_on_the_edge_that_their_rooms_share_and_face_each_other()
+    {
+        foreach (var (one, other) in World.Doors)
+        {
+            var (here, there) = (Opening(one), Opening(other));
+            var edge = World.Find(one.Room)!.Map.Within(World.Find(other.Room)!.Map);
+            var along = edge.Size.X == 0 ? 1 : 0;
+            Assert.True(
+                Math.Abs(here[along] - there[along]) < 0.25f && edge.Grown(0.05f).Contains(here),
+                $"{one.Name} opens at {here} on the map and {other.Name} at {there}"
+            );
+        }
+    }
+
+    /// <summary>The middle of a door's opening, in map squares.</summary>
+    private static Vector2 Opening(DoorEnd end)
+    {
+        var room = World.Find(end.Room)!;
+        var file = TestGame.Content.ReadFile(TestGame.Content.FindScene(end.Room)!.File);
+        var grid = Grid.Read(file.Map["grid"], TestGame.Content);
+        var cells = grid.Blocks($"{end.Mark}").Single();
+        return room.Map.Min + cells.Center / new Vector2(grid.Width, grid.Height) * room.Map.Size;
+    }
 }
