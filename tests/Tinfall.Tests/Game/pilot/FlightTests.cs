@@ -1,0 +1,119 @@
+namespace Tinfall.Tests;
+
+/// <summary>The pilot's model of a flight must agree with the hero's measures, or its plans fail in the game.</summary>
+public sealed class FlightTests
+{
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(12, true)]
+    [InlineData(15, false)]
+    public void A_gap_is_crossed_with_a_jump_and_the_air_jump_up_to_about_thirteen(int gap, bool crossed)
+    {
+        var width = 10 + gap;
+        var air = Enumerable.Repeat(new string('.', width), 9);
+        var terrain = Terrain([.. air, new string('#', 4) + new string('^', gap) + new string('#', 6)]);
+        Assert.Equal(crossed, Lands(terrain, new Vector2(3.5f, 1)).Any(feet => feet.X > 4 + gap));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(7, true)]
+    [InlineData(9, false)]
+    public void A_ledge_is_climbed_with_a_jump_and_the_air_jump_up_to_about_seven_and_a_half(
+        int height,
+        bool climbed
+    )
+    {
+        var rows = Enumerable
+            .Range(0, height)
+            .Select(_ => "......####")
+            .Prepend("..........")
+            .Prepend("..........");
+        var terrain = Terrain([.. rows, "##########"]);
+        Assert.Equal(climbed, Lands(terrain, new Vector2(2.5f, 1)).Any(feet => feet.Y == 1 + height));
+    }
+
+    [Fact]
+    public void A_one_way_platform_is_jumped_through_from_below_and_carries_from_above()
+    {
+        var terrain = Terrain(".........", ".........", "..===....", ".........", ".........", "#########");
+        Assert.Contains(new Vector2(3.5f, 4), Lands(terrain, new Vector2(3.5f, 1)).Select(Rounded));
+    }
+
+    [Fact]
+    public void Walking_off_an_edge_falls_to_the_floor_below_and_walking_into_a_wall_goes_nowhere()
+    {
+        var terrain = Terrain("#.......", "#.......", "###.....", "#####..#", "########");
+        Assert.Equal(2, Flight.Fly(terrain, new Vector2(1.5f, 3), new Maneuver(1, false))!.Feet.Y);
+        Assert.Null(Flight.Fly(terrain, new Vector2(1.5f, 3), new Maneuver(-1, false)));
+    }
+
+    private static Vector2 Rounded(Vector2 feet) => new(MathF.Round(feet.X * 2) / 2, feet.Y);
+
+    private static IEnumerable<Vector2> Lands(Terrain terrain, Vector2 start) =>
+        Maneuver
+            .All.Select(move => Flight.Fly(terrain, start, move))
+            .OfType<Landing>()
+            .Select(landing => landing.Feet);
+
+    private static Terrain Terrain(params string[] rows) =>
+        new(Grid.Read(new Scalar(default, string.Join('\n', rows)), TestGame.Content));
+
+    [Theory]
+    [InlineData(1, true, -1f, 0f)]
+    [InlineData(1, true, 0.4f, 0f)]
+    [InlineData(-1, true, 0.55f, 0.3f)]
+    [InlineData(0, true, 0.5f, 0f)]
+    public void The_hero_of_the_game_lands_where_the_model_says(
+        int dir,
+        bool jump,
+        float airJumpAt,
+        float dirAfter
+    )
+    {
+        const string Room = """
+            ########################################
+            #......................................#
+            #......................................#
+            #......................................#
+            #......................................#
+            #..................########............#
+            #......................................#
+            #......................................#
+            #..........#####...............#####...#
+            #..........#####...............#####...#
+            #..........#####.......@.......#####...#
+            ########################################
+            """;
+        var game = new TestGame().EnterGrid(Room);
+        var move = new Maneuver(dir, jump, airJumpAt, dirAfter);
+        var map = game.Scene.All<GridMap>().First();
+        var planned = Flight.Fly(new Terrain(map.Grid), game.Feet - map.Position, move)!;
+
+        var keys = game.Input.Keyboard;
+        var side = dir < 0 ? Key.A : Key.D;
+        for (var tick = 0; tick < planned.Path.Count; tick++)
+        {
+            var t = tick * Clock.TickSeconds;
+            if (dir != 0 && t >= dirAfter)
+                keys.Press(side);
+            if (jump && tick == 0)
+                keys.Press(Key.Space);
+            if (airJumpAt >= 0 && tick == (int)MathF.Round(airJumpAt / Clock.TickSeconds) - 1)
+                keys.Release(Key.Space);
+            if (airJumpAt >= 0 && tick == (int)MathF.Round(airJumpAt / Clock.TickSeconds))
+                keys.Press(Key.Space);
+            game.Tick();
+        }
+        keys.Release(side);
+        keys.Release(Key.Space);
+        game.Wait(0.3f);
+
+        Assert.True(game.Hero.grounded);
+        var landed = game.Feet - map.Position;
+        Assert.True(
+            Vector2.Distance(landed, planned.Feet) < 0.3f,
+            $"Landed at {landed}, planned {planned.Feet}"
+        );
+    }
+}

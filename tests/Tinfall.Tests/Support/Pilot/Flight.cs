@@ -1,0 +1,169 @@
+namespace Tinfall.Tests;
+
+/// <summary>
+/// The ground of a room as the pilot sees it: the cells of its grid, and whatever else stands in the way.
+/// </summary>
+public sealed class Terrain(Grid grid, Func<int, int, bool>? blocked = null)
+{
+    private const string Walls = "#W?";
+
+    public int Width => grid.Width;
+    public int Height => grid.Height;
+
+    /// <summary>Ground, a wall, the room's edge, or a thing in the way.</summary>
+    public bool Solid(int x, int y) =>
+        x < 0
+        || x >= Width
+        || y < 0
+        || y >= Height
+        || Walls.Contains(grid[x, y])
+        || (blocked?.Invoke(x, y) ?? false);
+
+    /// <summary>A platform that carries from above and lets through from below.</summary>
+    public bool OneWay(int x, int y) => !Solid(x, y) && grid[x, y] == '=';
+
+    /// <summary>Spikes and toxic pools, which the pilot keeps out of.</summary>
+    public bool Harmful(int x, int y) =>
+        x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] is '^' or '%';
+
+    /// <summary>Whether the hero's body fits with its feet on this spot.</summary>
+    public bool Fits(Vector2 feet) => !Hits(feet, Hero.Height, Solid);
+
+    /// <summary>Whether a box of the hero's width and this height, standing on the spot, touches any such cell.</summary>
+    public static bool Hits(Vector2 feet, float height, Func<int, int, bool> cell)
+    {
+        var (left, right) = (
+            (int)MathF.Floor(feet.X - Hero.HalfWidth),
+            (int)MathF.Floor(feet.X + Hero.HalfWidth - Hero.Skin)
+        );
+        var (bottom, top) = (
+            (int)MathF.Floor(feet.Y + Hero.Skin),
+            (int)MathF.Floor(feet.Y + height - Hero.Skin)
+        );
+        for (var x = left; x <= right; x++)
+        {
+            for (var y = bottom; y <= top; y++)
+            {
+                if (cell(x, y))
+                    return true;
+            }
+        }
+        return false;
+    }
+}
+
+/// <summary>The hero's measures, as its controller and body have them.</summary>
+public static class Hero
+{
+    public const float HalfWidth = 0.4f;
+    public const float Height = 1.7f;
+    public const float Run = 7;
+    public const float JumpSpeed = 15;
+    public const float Gravity = 9.81f * 3;
+    public const float JumpCut = 0.6f;
+    public const float Skin = 0.01f;
+}
+
+/// <summary>
+/// One way of leaving a spot: which way to hold, whether to jump, and when to jump again in the air. Held keys
+/// start at once; the direction may wait, for a jump that first rises clear of a ledge.
+/// </summary>
+public readonly record struct Maneuver(int Dir, bool Jump, float AirJumpAt = -1, float DirAfter = 0)
+{
+    public static readonly Maneuver[] All =
+    [
+        .. from dir in new[] { -1, 1 }
+        from after in new[] { 0f, 0.15f, 0.3f, 0.45f }
+        from air in new[] { -1f, 0.25f, 0.4f, 0.55f, 0.7f }
+        select new Maneuver(dir, true, air, after),
+        new(0, true),
+        new(0, true, 0.5f),
+        new(-1, false),
+        new(1, false),
+    ];
+}
+
+/// <summary>Where a maneuver takes the hero: the spot it lands on, the time it takes, and the path its feet follow.</summary>
+public sealed record Landing(Vector2 Feet, float Seconds, IReadOnlyList<Vector2> Path);
+
+/// <summary>Flies the hero's body through a terrain as its controller and the physics would, tick by tick.</summary>
+public static class Flight
+{
+    private const float MaxSeconds = 3;
+
+    /// <summary>The landing of a maneuver begun standing at the spot; null if it ends in harm or nowhere.</summary>
+    public static Landing? Fly(Terrain terrain, Vector2 feet, Maneuver move)
+    {
+        var (velocity, airJump, path) = (
+            new Vector2(0, move.Jump ? Hero.JumpSpeed : 0),
+            move.AirJumpAt >= 0,
+            new List<Vector2>()
+        );
+        var walking = !move.Jump;
+        var dt = Clock.TickSeconds;
+        for (var t = 0f; t < MaxSeconds; t += dt)
+        {
+            velocity.X = t >= move.DirAfter ? move.Dir * Hero.Run : 0;
+            var across = feet with { X = feet.X + velocity.X * dt };
+            if (terrain.Fits(across))
+                feet = across;
+            else if (walking)
+                return null;
+            if (walking)
+            {
+                walking = Lands(terrain, feet, feet with { Y = feet.Y - 0.05f }) is not null;
+                path.Add(feet);
+                continue;
+            }
+            // The jump button is let go a tick before it is pressed again, which cuts a rise short for that tick.
+            if (airJump && t >= move.AirJumpAt - dt && velocity.Y > 0 && t < move.AirJumpAt)
+                velocity.Y *= Hero.JumpCut;
+            if (airJump && t >= move.AirJumpAt)
+                (velocity.Y, airJump) = (Hero.JumpSpeed, false);
+            velocity.Y -= Hero.Gravity * dt;
+            var upOrDown = feet with { Y = feet.Y + velocity.Y * dt };
+            if (velocity.Y > 0)
+            {
+                if (terrain.Fits(upOrDown))
+                    feet = upOrDown;
+                else
+                    velocity.Y = 0;
+            }
+            else if (Lands(terrain, feet, upOrDown) is { } floor)
+            {
+                path.Add(feet with { Y = floor });
+                return airJump ? null : new Landing(feet with { Y = floor }, t + dt, path);
+            }
+            else
+                feet = upOrDown;
+            path.Add(feet);
+            if (Terrain.Hits(feet, Hero.Height, terrain.Harmful))
+                return null;
+        }
+        return null;
+    }
+
+    /// <summary>The height of the floor that a falling body meets on its way between two spots, if any.</summary>
+    private static float? Lands(Terrain terrain, Vector2 start, Vector2 end)
+    {
+        for (var y = (int)MathF.Floor(start.Y - Hero.Skin); y >= (int)MathF.Floor(end.Y); y--)
+        {
+            var top = y + 1;
+            if (top > start.Y + Hero.Skin || top < end.Y)
+                continue;
+            var feet = start with { Y = top };
+            if (
+                Terrain.Hits(
+                    feet with
+                    {
+                        Y = top - 1,
+                    },
+                    1,
+                    (x, cy) => cy == y && (terrain.Solid(x, cy) || terrain.OneWay(x, cy))
+                ) && terrain.Fits(feet)
+            )
+                return top;
+        }
+        return null;
+    }
+}
