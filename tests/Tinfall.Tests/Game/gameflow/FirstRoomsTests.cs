@@ -8,7 +8,7 @@ public class FirstRoomsTests
         var game = new TestGame();
         NewGameReset.Apply();
         game.Enter("GameStart").Wait(1.5f);
-        var (pilot, hearts) = (new Pilot(game), Health.health);
+        var (pilot, hearts) = (new Steering(game), Health.health);
 
         pilot.Run(25).Jump(28).Jump(33).Jump(39).Run(60).Shoot("flameEnd");
         pilot.Run(67).Jump(71).Leave(Key.D, "room-2");
@@ -37,7 +37,7 @@ public class FirstRoomsTests
         var game = StandingIn("GameStart", 48.5f, 5);
         Assert.Empty(game.Guns);
 
-        new Pilot(game).AirJump(54);
+        new Steering(game).AirJump(54);
         Assert.Equal([Gun.Blue], game.Guns);
     }
 
@@ -48,7 +48,7 @@ public class FirstRoomsTests
     public void Every_pond_can_be_left(string room, float x, float y, float bankX, float bankY)
     {
         var game = StandingIn(room, x, y);
-        new Pilot(game).AirJump(bankX);
+        new Steering(game).AirJump(bankX);
         Assert.Equal(bankY, game.Feet.Y, tolerance: 0.1f);
     }
 
@@ -56,7 +56,7 @@ public class FirstRoomsTests
     public void The_islands_lead_to_an_energy_cell()
     {
         var game = StandingIn("room-2", 47.5f, 23);
-        var (pilot, guard) = (new Pilot(game), game.Scene.Find<Component>("enemyMove3")!);
+        var (pilot, guard) = (new Steering(game), game.Scene.Find<Component>("enemyMove3")!);
         pilot.Jump(43).Run(36).Jump(32);
         Assert.Equal(26, game.Feet.Y, tolerance: 0.1f);
 

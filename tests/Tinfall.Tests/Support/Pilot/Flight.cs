@@ -68,8 +68,17 @@ public static class Hero
 /// One way of leaving a spot: which way to hold, whether to jump, and when to jump again in the air. Held keys
 /// start at once; the direction may wait, for a jump that first rises clear of a ledge.
 /// </summary>
-public readonly record struct Maneuver(int Dir, bool Jump, float AirJumpAt = -1, float DirAfter = 0)
+public readonly record struct Maneuver(
+    int Dir,
+    bool Jump,
+    float AirJumpAt = -1,
+    float DirAfter = 0,
+    bool Drop = false
+)
 {
+    /// <summary>How long a drop lets the hero through platforms, as its controller has it.</summary>
+    public const float DropSeconds = 0.35f;
+
     public static readonly Maneuver[] All =
     [
         .. from dir in new[] { -1, 1 }
@@ -80,6 +89,8 @@ public readonly record struct Maneuver(int Dir, bool Jump, float AirJumpAt = -1,
         new(0, true, 0.5f),
         new(-1, false),
         new(1, false),
+        .. from dir in new[] { -1, 0, 1 } select new Maneuver(dir, false, Drop: true),
+        .. from dir in new[] { -1, 1 } select new Maneuver(dir, false, Drop: true, DirAfter: 0.3f),
     ];
 }
 
@@ -99,8 +110,10 @@ public static class Flight
             move.AirJumpAt >= 0,
             new List<Vector2>()
         );
-        var walking = !move.Jump;
+        var walking = !move.Jump && !move.Drop;
         var dt = Clock.TickSeconds;
+        if (move.Drop && !OnPlatformOnly(terrain, feet))
+            return null;
         for (var t = 0f; t < MaxSeconds; t += dt)
         {
             velocity.X = t >= move.DirAfter ? move.Dir * Hero.Run : 0;
@@ -129,7 +142,10 @@ public static class Flight
                 else
                     velocity.Y = 0;
             }
-            else if (Lands(terrain, feet, upOrDown) is { } floor)
+            else if (
+                Lands(terrain, feet, upOrDown, platforms: !move.Drop || t >= Maneuver.DropSeconds) is
+                { } floor
+            )
             {
                 path.Add(feet with { Y = floor });
                 return airJump ? null : new Landing(feet with { Y = floor }, t + dt, path);
@@ -144,7 +160,11 @@ public static class Flight
     }
 
     /// <summary>The height of the floor that a falling body meets on its way between two spots, if any.</summary>
-    private static float? Lands(Terrain terrain, Vector2 start, Vector2 end)
+    private static bool OnPlatformOnly(Terrain terrain, Vector2 feet) =>
+        !Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, terrain.Solid)
+        && Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, terrain.OneWay);
+
+    private static float? Lands(Terrain terrain, Vector2 start, Vector2 end, bool platforms = true)
     {
         for (var y = (int)MathF.Floor(start.Y - Hero.Skin); y >= (int)MathF.Floor(end.Y); y--)
         {
@@ -159,7 +179,7 @@ public static class Flight
                         Y = top - 1,
                     },
                     1,
-                    (x, cy) => cy == y && (terrain.Solid(x, cy) || terrain.OneWay(x, cy))
+                    (x, cy) => cy == y && (terrain.Solid(x, cy) || (platforms && terrain.OneWay(x, cy)))
                 ) && terrain.Fits(feet)
             )
                 return top;

@@ -1,28 +1,28 @@
 namespace Tinfall.Tests;
 
 /// <summary>Plays by key presses alone, steering by where the hero is. Each move ends with it standing.</summary>
-public sealed class Pilot(TestGame game)
+public sealed class Steering(TestGame game)
 {
     private const float Near = 0.2f;
 
     private Keyboard Keys => game.Input.Keyboard;
 
     /// <summary>Runs there, and off any ledge on the way.</summary>
-    public Pilot Run(float x) => Go(x, jumps: 0);
+    public Steering Run(float x) => Go(x, jumps: 0);
 
-    public Pilot Jump(float x) => Go(x, jumps: 1);
+    public Steering Jump(float x) => Go(x, jumps: 1);
 
     /// <summary>Jumps, and again at the top.</summary>
-    public Pilot AirJump(float x) => Go(x, jumps: 2);
+    public Steering AirJump(float x) => Go(x, jumps: 2);
 
-    public Pilot Drop()
+    public Steering Drop()
     {
         game.Hold(Key.S, seconds: 0.3f);
         return Run(game.Feet.X);
     }
 
     /// <summary>Stands and fires whenever the thing with this tag is ahead and in range, until it is gone.</summary>
-    public Pilot Shoot(string tag, float range = 6.5f)
+    public Steering Shoot(string tag, float range = 6.5f)
     {
         var target = game.Scene.All<EnemyHealth>().Single(health => health.Entity.HasTag(tag));
         game.WaitUntil(
@@ -38,7 +38,7 @@ public sealed class Pilot(TestGame game)
     }
 
     /// <summary>Holds a direction until a door has led to this room.</summary>
-    public Pilot Leave(Key direction, string room)
+    public Steering Leave(Key direction, string room)
     {
         Keys.Press(direction);
         game.WaitUntil(() => game.Scene.Name == room);
@@ -47,7 +47,7 @@ public sealed class Pilot(TestGame game)
         return this;
     }
 
-    private Pilot Go(float x, int jumps)
+    private Steering Go(float x, int jumps)
     {
         for (var jump = 0; jump < jumps; jump++)
         {

@@ -1,0 +1,109 @@
+namespace Tinfall.Tests;
+
+/// <summary>A spot to stand on: the cell that the hero's feet are in, on the floor of that cell.</summary>
+public readonly record struct Stand(int X, int Y)
+{
+    public Vector2 Feet => new(X + 0.5f, Y);
+
+    public static Stand Under(Vector2 feet) => new((int)MathF.Floor(feet.X), (int)MathF.Round(feet.Y));
+
+    public override string ToString() => $"({X}, {Y})";
+}
+
+/// <summary>One step of a route: a walk to the next cell, or a maneuver that lands on another spot.</summary>
+public sealed record Step(Stand To, float Seconds, Maneuver? Move = null, Landing? Landing = null);
+
+/// <summary>
+/// Plans routes over a room's grid: from each spot the hero can walk a cell either way, or try every maneuver in
+/// the book, flown through the terrain as the game would fly it. Maneuvers are tried only when a spot is first
+/// reached, so that a route over a large room costs what its search visits.
+/// </summary>
+public sealed class Planner(Terrain terrain)
+{
+    private const float LeapCost = 0.25f;
+    private readonly Dictionary<Stand, Step[]> steps = [];
+
+    public Terrain Terrain => terrain;
+
+    public bool IsStand(Stand stand) =>
+        terrain.Fits(stand.Feet)
+        && (terrain.Solid(stand.X, stand.Y - 1) || terrain.OneWay(stand.X, stand.Y - 1))
+        && !Terrain.Hits(stand.Feet, Hero.Height, terrain.Harmful);
+
+    /// <summary>The cheapest route to a spot that the goal accepts, or null if there is none.</summary>
+    public List<Step>? Route(Stand start, Func<Stand, bool> goal)
+    {
+        var (cost, came) = (
+            new Dictionary<Stand, float> { [start] = 0 },
+            new Dictionary<Stand, (Stand, Step)>()
+        );
+        var open = new PriorityQueue<Stand, float>();
+        open.Enqueue(start, 0);
+        while (open.TryDequeue(out var here, out var spent))
+        {
+            if (spent > cost[here])
+                continue;
+            if (goal(here))
+                return Back(here, start, came);
+            foreach (var step in From(here))
+            {
+                var total = spent + step.Seconds + (step.Move is null ? 0 : LeapCost);
+                if (total < cost.GetValueOrDefault(step.To, float.MaxValue))
+                {
+                    (cost[step.To], came[step.To]) = (total, (here, step));
+                    open.Enqueue(step.To, total);
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Every spot that can be reached from this one.</summary>
+    public HashSet<Stand> Reach(Stand start)
+    {
+        var seen = new HashSet<Stand> { start };
+        var todo = new Stack<Stand>([start]);
+        while (todo.TryPop(out var here))
+        {
+            foreach (var step in From(here))
+            {
+                if (seen.Add(step.To))
+                    todo.Push(step.To);
+            }
+        }
+        return seen;
+    }
+
+    public IReadOnlyList<Step> From(Stand stand)
+    {
+        if (steps.TryGetValue(stand, out var known))
+            return known;
+        var found = new List<Step>();
+        foreach (var side in new[] { -1, 1 })
+        {
+            var next = stand with { X = stand.X + side };
+            if (IsStand(next))
+                found.Add(new Step(next, 1 / Hero.Run));
+        }
+        foreach (var move in Maneuver.All)
+        {
+            if (
+                Flight.Fly(terrain, stand.Feet, move) is { } landing
+                && Stand.Under(landing.Feet) is var to
+                && to != stand
+                && IsStand(to)
+            )
+                found.Add(new Step(to, landing.Seconds, move, landing));
+        }
+        return steps[stand] = [.. found];
+    }
+
+    private static List<Step> Back(Stand end, Stand start, Dictionary<Stand, (Stand From, Step Step)> came)
+    {
+        var route = new List<Step>();
+        for (var here = end; here != start; here = came[here].From)
+            route.Add(came[here].Step);
+        route.Reverse();
+        return route;
+    }
+}
