@@ -21,4 +21,64 @@ public sealed class PilotTests
         pilot.Leave('1');
         Assert.Equal("GameStart", game.Scene.Name);
     }
+
+    private static readonly World World = World.Of(TestGame.Content);
+
+    /// <summary>The areas that are built so far, with the guns that a player has on reaching their rooms.</summary>
+    private static readonly Dictionary<string, Gun[]> Areas = new()
+    {
+        ["green"] = [Gun.Blue],
+        ["poison"] = [Gun.Blue, Gun.Fire],
+        ["cave"] = [Gun.Blue, Gun.Fire, Gun.Green],
+    };
+
+    private static readonly HashSet<string> Arenas = ["TreeArena", "SlizingArena"];
+
+    public static TheoryData<string> Rooms =>
+        [
+            .. World
+                .Rooms.Where(room => Areas.ContainsKey(room.Area.Name) && !Arenas.Contains(room.Name))
+                .Select(room => room.Name),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_passage_of_a_room_is_walked_from_each_door_to_every_other(string room)
+    {
+        var doors = World.DoorsOf(room).ToList();
+        foreach (var (enter, _) in doors)
+        {
+            foreach (var (leave, there) in doors.Where(door => door.Here != enter))
+            {
+                var game = EnteredBy(enter);
+                new Pilot(game).Leave(leave.Mark);
+                Assert.Equal(there.Room, game.Scene.Name);
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_pickup_of_a_room_is_reached_from_its_first_door(string room)
+    {
+        // A room whose doors all wait for their neighbours is entered where it puts a hero who came by none.
+        var game = World.DoorsOf(room).FirstOrDefault() is ({ } enter, _) ? EnteredBy(enter) : Entered(room);
+        var pilot = new Pilot(game);
+        foreach (var pickup in game.Scene.All<Pickup>().Where(pickup => pickup.Entity.IsActive).ToList())
+        {
+            pilot.Touch(pickup.Entity, () => pickup.picked != 0);
+            Assert.True(pickup.picked != 0, $"{pickup.Entity.Name} of {room} was reached but not taken");
+        }
+    }
+
+    /// <summary>A game in which the hero has just come in through this door, with what the room's area asks for.</summary>
+    private static TestGame EnteredBy(DoorEnd door) => Entered(door.Room, door.Name);
+
+    private static TestGame Entered(string room, string exit = "")
+    {
+        var game = TestGame.Holding(Areas[World.Find(room)!.Area.Name]);
+        game.Store.SetString(SavedKeys.LastExit, exit);
+        game.Enter(room).Wait(0.5f);
+        return game;
+    }
 }

@@ -24,8 +24,14 @@ public sealed class Pilot(TestGame game)
     /// <summary>Where the hero stands, in the cells of the room's grid.</summary>
     public Stand Here => Stand.Under(game.Feet - View().Origin);
 
-    /// <summary>Goes to a spot of the room that the goal accepts.</summary>
-    public void Reach(Func<Stand, bool> goal, string what, float atMostSeconds = 120)
+    /// <summary>Goes to a spot of the room that the goal accepts, or until the goal says that it is met.</summary>
+    public void Reach(
+        Func<Stand, bool> goal,
+        string what,
+        float atMostSeconds = 120,
+        Func<Vector2, bool>? touch = null,
+        Func<bool>? met = null
+    )
     {
         var (tries, last) = (0, (Stand?)null);
         var deadline = game.Run.Clock.Tick + (long)(atMostSeconds * Clock.TicksPerSecond);
@@ -34,7 +40,7 @@ public sealed class Pilot(TestGame game)
             Settle();
             var (_, planner, _) = View();
             var here = Here;
-            if (goal(here))
+            if (goal(here) || (met?.Invoke() ?? false))
                 return;
             if (game.Run.Clock.Tick > deadline)
                 throw Lost($"ran out of time on the way to {what}", here);
@@ -42,10 +48,24 @@ public sealed class Pilot(TestGame game)
             if (tries > Retries)
                 throw Lost($"keeps failing its step towards {what}", here);
             last = here;
-            var route = planner.Route(here, goal) ?? throw Lost($"finds no way to {what}", here);
+            var route = planner.Route(here, goal, touch) ?? throw Lost($"finds no way to {what}", here);
             Take(route[0]);
         }
     }
+
+    /// <summary>Goes to a thing of the room until its body touches it, in the air too, or the thing says it is done.</summary>
+    public void Touch(Entity thing, Func<bool> done)
+    {
+        var spot = thing.Position - View().Origin;
+        Reach(stand => Touches(stand.Feet, spot), thing.Name, touch: feet => Touches(feet, spot), met: done);
+        for (var tick = 0; tick < Clock.TicksPerSecond && !done(); tick++)
+            Tick();
+    }
+
+    private static bool Touches(Vector2 feet, Vector2 spot) =>
+        Math.Abs(spot.X - feet.X) < Hero.HalfWidth + 0.4f
+        && spot.Y > feet.Y - 0.4f
+        && spot.Y < feet.Y + Hero.Height + 0.4f;
 
     /// <summary>Leaves the room by the door of this digit, and waits for the next room to begin.</summary>
     public void Leave(char door)

@@ -30,8 +30,11 @@ public sealed class Planner(Terrain terrain)
         && (terrain.Solid(stand.X, stand.Y - 1) || terrain.OneWay(stand.X, stand.Y - 1))
         && !Terrain.Hits(stand.Feet, Hero.Height, terrain.Harmful);
 
-    /// <summary>The cheapest route to a spot that the goal accepts, or null if there is none.</summary>
-    public List<Step>? Route(Stand start, Func<Stand, bool> goal)
+    /// <summary>
+    /// The cheapest route to a spot that the goal accepts, or to a step whose feet pass where <paramref name="touch"/>
+    /// says, as for a thing in the air; null if there is none.
+    /// </summary>
+    public List<Step>? Route(Stand start, Func<Stand, bool> goal, Func<Vector2, bool>? touch = null)
     {
         var (cost, came) = (
             new Dictionary<Stand, float> { [start] = 0 },
@@ -47,6 +50,11 @@ public sealed class Planner(Terrain terrain)
                 return Back(here, start, came);
             foreach (var step in From(here))
             {
+                if (touch is not null && (step.Landing?.Path ?? [step.To.Feet]).Any(touch))
+                {
+                    came[step.To] = (here, step);
+                    return Back(step.To, start, came);
+                }
                 var total = spent + step.Seconds + (step.Move is null ? 0 : LeapCost);
                 if (total < cost.GetValueOrDefault(step.To, float.MaxValue))
                 {
