@@ -116,4 +116,48 @@ public sealed class FlightTests
             $"Landed at {landed}, planned {planned.Feet}"
         );
     }
+
+    /// <summary>A shaft of climbable walls, 3 wide and 16 high, begun 2 above the floor, with a ledge out at its top.</summary>
+    private const string Chimney = """
+        ####################
+        #..................#
+        #..................#
+        #...WWWWW...########
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #...WWWWW...WWW....#
+        #..................#
+        #..........@.......#
+        ####################
+        """;
+
+    [Fact]
+    public void A_chimney_of_climbable_walls_is_climbed_by_jumping_from_side_to_side()
+    {
+        var planner = new Planner(Terrain(Chimney.Split('\n')));
+        var top = new Stand(16, 19);
+        Assert.Contains(top, planner.Reach(new Stand(10, 1)));
+        Assert.Contains(planner.Route(new Stand(10, 1), stand => stand == top)!, step => step.To.Wall != 0);
+    }
+
+    [Fact]
+    public void The_hero_of_the_game_climbs_the_chimney_where_the_model_climbs_it()
+    {
+        var game = new TestGame().EnterGrid(Chimney);
+        var pilot = new Pilot(game);
+        pilot.Reach(stand => stand is { X: > 14, Y: 19, Wall: 0 }, "the ledge", atMostSeconds: 30);
+        Assert.True(game.Hero.grounded);
+    }
 }

@@ -22,6 +22,20 @@ public sealed class Terrain(Grid grid, Func<int, int, bool>? blocked = null)
     /// <summary>A platform that carries from above and lets through from below.</summary>
     public bool OneWay(int x, int y) => !Solid(x, y) && grid[x, y] == '=';
 
+    /// <summary>Ground whose sides the hero can hold on to.</summary>
+    public bool Climbable(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] == 'W';
+
+    /// <summary>
+    /// The side of a climbable wall that the hero, in the air with its feet here and facing that way, takes hold
+    /// of, as its probe beside its chest finds it; 0 if none.
+    /// </summary>
+    public int Holds(Vector2 feet, int facing)
+    {
+        var probe = new Vector2(feet.X + facing * Hero.ProbeAhead, feet.Y + Hero.ProbeHeight);
+        var (x, y) = ((int)MathF.Floor(probe.X + facing * Hero.ProbeRadius), (int)MathF.Floor(probe.Y));
+        return Climbable(x, y) || Climbable(x, (int)MathF.Floor(probe.Y - Hero.ProbeRadius)) ? facing : 0;
+    }
+
     /// <summary>Spikes and toxic pools, which the pilot keeps out of.</summary>
     public bool Harmful(int x, int y) =>
         x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] is '^' or '%';
@@ -62,6 +76,11 @@ public static class Hero
     public const float Gravity = 9.81f * 3;
     public const float JumpCut = 0.6f;
     public const float Skin = 0.01f;
+
+    // The probe that takes hold of walls: ahead of the body's middle and a little above it.
+    public const float ProbeAhead = 0.2f;
+    public const float ProbeHeight = 0.95f;
+    public const float ProbeRadius = 0.3f;
 }
 
 /// <summary>
@@ -94,17 +113,30 @@ public readonly record struct Maneuver(
     ];
 }
 
-/// <summary>Where a maneuver takes the hero: the spot it lands on, the time it takes, and the path its feet follow.</summary>
-public sealed record Landing(Vector2 Feet, float Seconds, IReadOnlyList<Vector2> Path);
+/// <summary>
+/// Where a maneuver takes the hero: the spot it lands on, or where it takes hold of a wall on the side
+/// <paramref name="Wall"/>; the time it takes, and the path its feet follow.
+/// </summary>
+public sealed record Landing(Vector2 Feet, float Seconds, IReadOnlyList<Vector2> Path, int Wall = 0);
 
 /// <summary>Flies the hero's body through a terrain as its controller and the physics would, tick by tick.</summary>
 public static class Flight
 {
     private const float MaxSeconds = 3;
 
-    /// <summary>The landing of a maneuver begun standing at the spot; null if it ends in harm or nowhere.</summary>
-    public static Landing? Fly(Terrain terrain, Vector2 feet, Maneuver move)
+    /// <summary>
+    /// The landing of a maneuver begun standing at the spot, or holding a wall on the side <paramref name="wall"/>;
+    /// null if it ends in harm or nowhere. From a wall only a jump leads away, turned from it, with the air jump
+    /// given back.
+    /// </summary>
+    public static Landing? Fly(Terrain terrain, Vector2 feet, Maneuver move, int wall = 0)
     {
+        if (wall != 0 && (!move.Jump || move.Drop))
+            return null;
+        var facing =
+            wall != 0 ? -wall
+            : move.Dir != 0 ? move.Dir
+            : 1;
         var (velocity, airJump, path) = (
             new Vector2(0, move.Jump ? Hero.JumpSpeed : 0),
             move.AirJumpAt >= 0,
@@ -117,6 +149,8 @@ public static class Flight
         for (var t = 0f; t < MaxSeconds; t += dt)
         {
             velocity.X = t >= move.DirAfter ? move.Dir * Hero.Run : 0;
+            if (velocity.X != 0)
+                facing = Math.Sign(velocity.X);
             var across = feet with { X = feet.X + velocity.X * dt };
             if (terrain.Fits(across))
                 feet = across;
@@ -155,6 +189,8 @@ public static class Flight
             path.Add(feet);
             if (Terrain.Hits(feet, Hero.Height, terrain.Harmful))
                 return null;
+            if (t > dt && terrain.Holds(feet, facing) is not 0 and var side)
+                return airJump ? null : new Landing(feet, t + dt, path, side);
         }
         return null;
     }

@@ -21,8 +21,17 @@ public sealed class Pilot(TestGame game)
 
     private Keyboard Keys => game.Input.Keyboard;
 
-    /// <summary>Where the hero stands, in the cells of the room's grid.</summary>
-    public Stand Here => Stand.Under(game.Feet - View().Origin);
+    /// <summary>Where the hero stands or holds on, in the cells of the room's grid.</summary>
+    public Stand Here
+    {
+        get
+        {
+            var feet = game.Feet - View().Origin;
+            return Stand.Under(feet, game.Hero.isGrabbing ? HeldSide(feet) : 0);
+        }
+    }
+
+    private bool Steady => (game.Hero.grounded || game.Hero.isGrabbing) && game.Hero.Enabled;
 
     /// <summary>Goes to a spot of the room that the goal accepts, or until the goal says that it is met.</summary>
     public void Reach(
@@ -96,13 +105,14 @@ public sealed class Pilot(TestGame game)
             WalkTo(step.To.Feet.X);
             return;
         }
-        WalkTo(Here.Feet.X);
+        if (Here.Wall == 0)
+            WalkTo(Here.Feet.X);
         var side = move.Dir < 0 ? Key.A : Key.D;
         var airTick = move.AirJumpAt < 0 ? -1 : (int)MathF.Round(move.AirJumpAt / Clock.TickSeconds);
         var ticks = step.Landing!.Path.Count;
         for (
             var tick = 0;
-            tick < ticks + Clock.TicksPerSecond && (tick < 2 || !game.Hero.grounded || tick < ticks - 2);
+            tick < ticks + Clock.TicksPerSecond && (tick < 2 || !Steady || tick < ticks - 2);
             tick++
         )
         {
@@ -150,11 +160,7 @@ public sealed class Pilot(TestGame game)
     /// <summary>Waits until the hero stands and may move.</summary>
     private void Settle()
     {
-        for (
-            var tick = 0;
-            tick < 20 * Clock.TicksPerSecond && !(game.Hero.grounded && game.Hero.Enabled);
-            tick++
-        )
+        for (var tick = 0; tick < 20 * Clock.TicksPerSecond && !Steady; tick++)
             Tick();
     }
 
@@ -188,6 +194,12 @@ public sealed class Pilot(TestGame game)
                 && (foe.Entity.Position.X - hero.X) * facing is > 0 and < ShotReach
                 && Math.Abs(foe.Entity.Position.Y - hero.Y) < 1.6f
             );
+    }
+
+    private int HeldSide(Vector2 feet)
+    {
+        var terrain = View().Planner.Terrain;
+        return terrain.Holds(feet, 1) != 0 ? 1 : terrain.Holds(feet, -1);
     }
 
     private (string Scene, Planner Planner, Vector2 Origin) View()

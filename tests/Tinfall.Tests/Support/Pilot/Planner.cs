@@ -1,13 +1,17 @@
 namespace Tinfall.Tests;
 
-/// <summary>A spot to stand on: the cell that the hero's feet are in, on the floor of that cell.</summary>
-public readonly record struct Stand(int X, int Y)
+/// <summary>
+/// A spot to stand on: the cell that the hero's feet are in, on the floor of that cell; or, for a hero that holds
+/// a wall on the side <paramref name="Wall"/>, the cell beside it.
+/// </summary>
+public readonly record struct Stand(int X, int Y, int Wall = 0)
 {
     public Vector2 Feet => new(X + 0.5f, Y);
 
-    public static Stand Under(Vector2 feet) => new((int)MathF.Floor(feet.X), (int)MathF.Round(feet.Y));
+    public static Stand Under(Vector2 feet, int wall = 0) =>
+        new((int)MathF.Floor(feet.X), (int)MathF.Round(feet.Y), wall);
 
-    public override string ToString() => $"({X}, {Y})";
+    public override string ToString() => Wall == 0 ? $"({X}, {Y})" : $"({X}, {Y}) on a wall";
 }
 
 /// <summary>One step of a route: a walk to the next cell, or a maneuver that lands on another spot.</summary>
@@ -27,7 +31,7 @@ public sealed class Planner(Terrain terrain)
 
     public bool IsStand(Stand stand) =>
         terrain.Fits(stand.Feet)
-        && (terrain.Solid(stand.X, stand.Y - 1) || terrain.OneWay(stand.X, stand.Y - 1))
+        && (stand.Wall != 0 || terrain.Solid(stand.X, stand.Y - 1) || terrain.OneWay(stand.X, stand.Y - 1))
         && !Terrain.Hits(stand.Feet, Hero.Height, terrain.Harmful);
 
     /// <summary>
@@ -87,7 +91,7 @@ public sealed class Planner(Terrain terrain)
         if (steps.TryGetValue(stand, out var known))
             return known;
         var found = new List<Step>();
-        foreach (var side in new[] { -1, 1 })
+        foreach (var side in stand.Wall == 0 ? new[] { -1, 1 } : [])
         {
             var next = stand with { X = stand.X + side };
             if (IsStand(next))
@@ -96,8 +100,8 @@ public sealed class Planner(Terrain terrain)
         foreach (var move in Maneuver.All)
         {
             if (
-                Flight.Fly(terrain, stand.Feet, move) is { } landing
-                && Stand.Under(landing.Feet) is var to
+                Flight.Fly(terrain, stand.Feet, move, stand.Wall) is { } landing
+                && Stand.Under(landing.Feet, landing.Wall) is var to
                 && to != stand
                 && IsStand(to)
             )
