@@ -160,4 +160,24 @@ public sealed class FlightTests
         pilot.Reach(stand => stand is { X: > 14, Y: 19, Wall: 0 }, "the ledge", atMostSeconds: 30);
         Assert.True(game.Hero.grounded);
     }
+
+    [Fact]
+    public void A_crawlway_one_high_is_crossed_crouched_in_the_game_as_the_planner_plans_it()
+    {
+        const string Crawlway = """
+            ####################
+            #.....##########...#
+            #.....##########...#
+            #.....##########...#
+            #.....##########...#
+            #.....##########...#
+            #..@...............#
+            ####################
+            """;
+        var game = new TestGame().EnterGrid(Crawlway);
+        var pilot = new Pilot(game);
+        pilot.Reach(stand => stand.X >= 17, "the far side", atMostSeconds: 20);
+        Assert.True(game.Hero.grounded);
+        Assert.False(game.Hero.crouching);
+    }
 }

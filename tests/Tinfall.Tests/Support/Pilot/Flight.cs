@@ -43,6 +43,9 @@ public sealed class Terrain(Grid grid, Func<int, int, bool>? blocked = null)
     /// <summary>Whether the hero's body fits with its feet on this spot.</summary>
     public bool Fits(Vector2 feet) => !Hits(feet, Hero.Height, Solid);
 
+    /// <summary>Whether it fits there crouched.</summary>
+    public bool FitsLow(Vector2 feet) => !Hits(feet, Hero.LowHeight, Solid);
+
     /// <summary>Whether a box of the hero's width and this height, standing on the spot, touches any such cell.</summary>
     public static bool Hits(Vector2 feet, float height, Func<int, int, bool> cell)
     {
@@ -72,6 +75,8 @@ public static class Hero
     public const float HalfWidth = 0.4f;
     public const float Height = 1.7f;
     public const float Run = 7;
+    public const float Crawl = 3;
+    public const float LowHeight = 0.9f;
     public const float JumpSpeed = 15;
     public const float Gravity = 9.81f * 3;
     public const float JumpCut = 0.6f;

@@ -102,9 +102,14 @@ public sealed class Pilot(TestGame game)
     {
         if (step.Move is not { } move)
         {
+            if (step.Low)
+                Keys.Press(Key.LeftCtrl);
             WalkTo(step.To.Feet.X);
+            if (!View().Planner.IsLow(Here))
+                Keys.Release(Key.LeftCtrl);
             return;
         }
+        Keys.Release(Key.LeftCtrl);
         if (Here.Wall == 0)
             WalkTo(Here.Feet.X);
         var side = move.Dir < 0 ? Key.A : Key.D;

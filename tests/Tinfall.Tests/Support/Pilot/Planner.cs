@@ -14,8 +14,17 @@ public readonly record struct Stand(int X, int Y, int Wall = 0)
     public override string ToString() => Wall == 0 ? $"({X}, {Y})" : $"({X}, {Y}) on a wall";
 }
 
-/// <summary>One step of a route: a walk to the next cell, or a maneuver that lands on another spot.</summary>
-public sealed record Step(Stand To, float Seconds, Maneuver? Move = null, Landing? Landing = null);
+/// <summary>
+/// One step of a route: a walk to the next cell, crouched where the roof is low, or a maneuver that lands on
+/// another spot.
+/// </summary>
+public sealed record Step(
+    Stand To,
+    float Seconds,
+    Maneuver? Move = null,
+    Landing? Landing = null,
+    bool Low = false
+);
 
 /// <summary>
 /// Plans routes over a room's grid: from each spot the hero can walk a cell either way, or try every maneuver in
@@ -29,8 +38,11 @@ public sealed class Planner(Terrain terrain)
 
     public Terrain Terrain => terrain;
 
+    /// <summary>Whether the roof is so low there that the hero must crouch.</summary>
+    public bool IsLow(Stand stand) => !terrain.Fits(stand.Feet);
+
     public bool IsStand(Stand stand) =>
-        terrain.Fits(stand.Feet)
+        (terrain.Fits(stand.Feet) || (stand.Wall == 0 && terrain.FitsLow(stand.Feet)))
         && (stand.Wall != 0 || terrain.Solid(stand.X, stand.Y - 1) || terrain.OneWay(stand.X, stand.Y - 1))
         && !Terrain.Hits(stand.Feet, Hero.Height, terrain.Harmful);
 
@@ -94,10 +106,12 @@ public sealed class Planner(Terrain terrain)
         foreach (var side in stand.Wall == 0 ? new[] { -1, 1 } : [])
         {
             var next = stand with { X = stand.X + side };
+            var low = IsLow(stand) || IsLow(next);
             if (IsStand(next))
-                found.Add(new Step(next, 1 / Hero.Run));
+                found.Add(new Step(next, 1 / (low ? Hero.Crawl : Hero.Run), Low: low));
         }
-        foreach (var move in Maneuver.All)
+        // Crouched, the hero cannot jump.
+        foreach (var move in IsLow(stand) ? [] : Maneuver.All)
         {
             if (
                 Flight.Fly(terrain, stand.Feet, move, stand.Wall) is { } landing
