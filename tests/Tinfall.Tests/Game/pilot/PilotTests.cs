@@ -22,6 +22,26 @@ public sealed class PilotTests
         Assert.Equal("GameStart", game.Scene.Name);
     }
 
+    [Fact]
+    public void A_barrier_that_the_gun_in_hand_cannot_break_is_broken_with_another_of_the_guns_found()
+    {
+        const string Room = """
+            ##############################
+            ##############################
+            ##############################
+            #.............................
+            #.............................
+            #.............................
+            #..@..........................
+            ##############################
+            """;
+        var game = TestGame
+            .Holding(Gun.Blue, Gun.Fire)
+            .EnterGrid(Room, "wall: { is: fire-wall, at: [16, 1] }");
+        new Pilot(game).Reach(stand => stand.X >= 25, "the far side", atMostSeconds: 30);
+        Assert.True(game.Scene.All<BreakableDoor>().All(door => door.IsDead || !door.Entity.IsActive));
+    }
+
     private static readonly World World = World.Of(TestGame.Content);
 
     /// <summary>The areas that are built so far, with the guns that a player has on reaching their rooms.</summary>

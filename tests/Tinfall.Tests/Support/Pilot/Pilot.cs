@@ -15,7 +15,12 @@ public sealed class Pilot(TestGame game)
 
     private (string Scene, Planner Planner, Vector2 Origin)? view;
     private int facing = 1;
+    private const int ShotsBeforeSwitching = 4;
+
     private float sinceShot;
+    private EnemyHealth? aimedAt;
+    private int shotsAt;
+    private float shotsAtHealth;
 
     public int HeartsRefilled { get; private set; }
 
@@ -178,27 +183,40 @@ public sealed class Pilot(TestGame game)
             Health.health = Health.numOfHearth;
         }
         sinceShot += Clock.TickSeconds;
-        if (Keys.IsHeld(Key.L))
-            Keys.Release(Key.L);
-        else if (sinceShot >= ShotPause && Threatened())
+        if (Keys.IsHeld(Key.L) || Keys.IsHeld(Key.E))
         {
-            Keys.Press(Key.L);
+            Keys.Release(Key.L);
+            Keys.Release(Key.E);
+        }
+        else if (sinceShot >= ShotPause && Target() is { } target)
+        {
+            // A barrier that its shots leave whole wants another gun: try the next, as a player would.
+            (shotsAt, shotsAtHealth) =
+                target == aimedAt && target.enemyHealth >= shotsAtHealth
+                    ? (shotsAt + 1, shotsAtHealth)
+                    : (0, target.enemyHealth);
+            aimedAt = target;
+            Keys.Press(target is BreakableDoor && shotsAt >= ShotsBeforeSwitching ? Key.E : Key.L);
+            if (shotsAt >= ShotsBeforeSwitching)
+                shotsAt = 0;
             sinceShot = 0;
         }
         game.Tick();
     }
 
-    private bool Threatened()
+    /// <summary>The nearest enemy or barrier in front of the hero and within reach of its shots.</summary>
+    private EnemyHealth? Target()
     {
         var hero = game.Hero.Position;
         return game
             .Scene.All<EnemyHealth>()
-            .Any(foe =>
+            .Where(foe =>
                 foe.Entity.IsActive
                 && !foe.IsDead
                 && (foe.Entity.Position.X - hero.X) * facing is > 0 and < ShotReach
                 && Math.Abs(foe.Entity.Position.Y - hero.Y) < 1.6f
-            );
+            )
+            .MinBy(foe => Math.Abs(foe.Entity.Position.X - hero.X));
     }
 
     private int HeldSide(Vector2 feet)
