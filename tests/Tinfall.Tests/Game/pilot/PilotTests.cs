@@ -42,6 +42,32 @@ public sealed class PilotTests
         Assert.True(game.Scene.All<BreakableDoor>().All(door => door.IsDead || !door.Entity.IsActive));
     }
 
+    [Fact]
+    public void A_ledge_too_high_to_jump_to_is_reached_off_a_bounce_pad()
+    {
+        const string Room = """
+            ##############################
+            #............................#
+            #............................#
+            #............................#
+            #............................#
+            #....................#########
+            #....................#########
+            #....................#########
+            #....................#########
+            #....................#########
+            #....................#########
+            #....................#########
+            #....................#########
+            #....................#########
+            #....................#########
+            #..@.................#########
+            ##############################
+            """;
+        var game = new TestGame().EnterGrid(Room, "pad: { is: pad-mushroom, member: jumpMosh, at: [14, 1] }");
+        new Pilot(game).Reach(stand => stand is { X: > 22, Y: 12 }, "the ledge", atMostSeconds: 30);
+    }
+
     private static readonly World World = World.Of(TestGame.Content);
 
     /// <summary>The areas that are built so far, with the guns that a player has on reaching their rooms.</summary>

@@ -3,8 +3,14 @@ namespace Tinfall.Tests;
 /// <summary>
 /// The ground of a room as the pilot sees it: the cells of its grid, and whatever else stands in the way.
 /// </summary>
-public sealed class Terrain(Grid grid, Func<int, int, bool>? blocked = null)
+public sealed class Terrain(
+    Grid grid,
+    IReadOnlyList<Bouncer>? pads = null,
+    Func<int, int, bool>? blocked = null
+)
 {
+    private readonly IReadOnlyList<Bouncer> pads = pads ?? [];
+
     private const string Walls = "#W?";
 
     public int Width => grid.Width;
@@ -41,10 +47,25 @@ public sealed class Terrain(Grid grid, Func<int, int, bool>? blocked = null)
         x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] is '^' or '%';
 
     /// <summary>Whether the hero's body fits with its feet on this spot.</summary>
-    public bool Fits(Vector2 feet) => !Hits(feet, Hero.Height, Solid);
+    public bool Fits(Vector2 feet) => !Hits(feet, Hero.Height, Solid) && PadIn(feet, 0) is null;
 
     /// <summary>Whether it fits there crouched.</summary>
-    public bool FitsLow(Vector2 feet) => !Hits(feet, Hero.LowHeight, Solid);
+    public bool FitsLow(Vector2 feet) => !Hits(feet, Hero.LowHeight, Solid) && PadIn(feet, 0) is null;
+
+    /// <summary>A pad that the body overlaps, or touches within the margin.</summary>
+    public Bouncer? PadIn(Vector2 feet, float margin)
+    {
+        var body = new Rect(
+            new Vector2(feet.X - Hero.HalfWidth - margin, feet.Y - margin),
+            new Vector2(feet.X + Hero.HalfWidth + margin, feet.Y + Hero.Height + margin)
+        );
+        return pads.FirstOrDefault(pad =>
+            body.Min.X < pad.Box.Max.X
+            && pad.Box.Min.X < body.Max.X
+            && body.Min.Y < pad.Box.Max.Y
+            && pad.Box.Min.Y < body.Max.Y
+        );
+    }
 
     /// <summary>Whether a box of the hero's width and this height, standing on the spot, touches any such cell.</summary>
     public static bool Hits(Vector2 feet, float height, Func<int, int, bool> cell)
@@ -68,6 +89,10 @@ public sealed class Terrain(Grid grid, Func<int, int, bool>? blocked = null)
         return false;
     }
 }
+
+/// <summary>A bounce pad: a solid box that throws the hero up at this speed when touched from any side.</summary>
+/// <param name="Steadies">Whether it first stops any rise or fall, so that every throw is alike.</param>
+public sealed record Bouncer(Rect Box, float Bounce, bool Steadies);
 
 /// <summary>The hero's measures, as its controller and body have them.</summary>
 public static class Hero
@@ -113,6 +138,10 @@ public readonly record struct Maneuver(
         new(0, true, 0.5f),
         new(-1, false),
         new(1, false),
+        // Off an edge or a pad, with the air jump near the top of the throw.
+        .. from dir in new[] { -1, 1 }
+        from air in new[] { 0.5f, 0.7f, 0.9f }
+        select new Maneuver(dir, false, air),
         .. from dir in new[] { -1, 0, 1 } select new Maneuver(dir, false, Drop: true),
         .. from dir in new[] { -1, 1 } select new Maneuver(dir, false, Drop: true, DirAfter: 0.3f),
     ];
@@ -128,6 +157,9 @@ public sealed record Landing(Vector2 Feet, float Seconds, IReadOnlyList<Vector2>
 public static class Flight
 {
     private const float MaxSeconds = 3;
+
+    /// <summary>How near the body must come to a pad for the pad to count it as a touch.</summary>
+    private const float Margin = 0.03f;
 
     /// <summary>
     /// The landing of a maneuver begun standing at the spot, or holding a wall on the side <paramref name="wall"/>;
@@ -149,6 +181,7 @@ public static class Flight
         );
         var walking = !move.Jump && !move.Drop;
         var dt = Clock.TickSeconds;
+        var pad = terrain.PadIn(feet, Margin);
         if (move.Drop && !OnPlatformOnly(terrain, feet))
             return null;
         for (var t = 0f; t < MaxSeconds; t += dt)
@@ -159,7 +192,12 @@ public static class Flight
             var across = feet with { X = feet.X + velocity.X * dt };
             if (terrain.Fits(across))
                 feet = across;
-            else if (walking)
+            if (Thrown(terrain, feet, ref pad) is { } throwing)
+            {
+                velocity.Y = (throwing.Steadies ? 0 : Math.Max(velocity.Y, 0)) + throwing.Bounce;
+                walking = false;
+            }
+            else if (walking && feet != across)
                 return null;
             if (walking)
             {
@@ -189,8 +227,10 @@ public static class Flight
                 path.Add(feet with { Y = floor });
                 return airJump ? null : new Landing(feet with { Y = floor }, t + dt, path);
             }
-            else
+            else if (terrain.Fits(upOrDown))
                 feet = upOrDown;
+            else if (terrain.PadIn(upOrDown, 0) is { } under)
+                feet = feet with { Y = under.Box.Max.Y + Hero.Skin };
             path.Add(feet);
             if (Terrain.Hits(feet, Hero.Height, terrain.Harmful))
                 return null;
@@ -200,11 +240,20 @@ public static class Flight
         return null;
     }
 
-    /// <summary>The height of the floor that a falling body meets on its way between two spots, if any.</summary>
+    /// <summary>The pad that the body has just come to touch, which throws it; none while it stays on the same one.</summary>
+    private static Bouncer? Thrown(Terrain terrain, Vector2 feet, ref Bouncer? touching)
+    {
+        var now = terrain.PadIn(feet, Margin);
+        var thrown = now is not null && now != touching ? now : null;
+        touching = now;
+        return thrown;
+    }
+
     private static bool OnPlatformOnly(Terrain terrain, Vector2 feet) =>
         !Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, terrain.Solid)
         && Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, terrain.OneWay);
 
+    /// <summary>The height of the floor that a falling body meets on its way between two spots, if any.</summary>
     private static float? Lands(Terrain terrain, Vector2 start, Vector2 end, bool platforms = true)
     {
         for (var y = (int)MathF.Floor(start.Y - Hero.Skin); y >= (int)MathF.Floor(end.Y); y--)

@@ -230,7 +230,17 @@ public sealed class Pilot(TestGame game)
         if (view is { } known && known.Scene == game.Scene.Name)
             return known;
         var map = game.Scene.All<GridMap>().First();
-        view = (game.Scene.Name, new Planner(new Terrain(map.Grid)), map.Position);
+        var pads = game
+            .Scene.All<BouncePad>()
+            .Where(pad => pad.Entity.IsActive)
+            .Select(pad =>
+            {
+                var box = pad.Entity.Get<BoxCollider>();
+                var middle = pad.Position + box.Offset - map.Position;
+                return new Bouncer(Rect.Around(middle, box.Size), pad.bounce, pad.Member != "jumpGreen");
+            })
+            .ToList();
+        view = (game.Scene.Name, new Planner(new Terrain(map.Grid, pads)), map.Position);
         return view.Value;
     }
 
