@@ -68,6 +68,29 @@ public sealed class PilotTests
         new Pilot(game).Reach(stand => stand is { X: > 22, Y: 12 }, "the ledge", atMostSeconds: 30);
     }
 
+    [Fact]
+    public void A_pool_and_a_web_slow_the_pilot_but_do_not_stop_it()
+    {
+        const string Room = """
+            ########################################
+            #......................................#
+            #......................................#
+            #......................................#
+            #......................................#
+            #......................................#
+            #.......................**.............#
+            #..@....................**.............#
+            #######~~~~~~~~~~~~~~~~~################
+            #######~~~~~~~~~~~~~~~~~################
+            ########################################
+            """;
+        var game = new TestGame().EnterGrid(Room);
+        var start = game.Run.Clock.Tick;
+        new Pilot(game).Reach(stand => stand.X >= 35, "the far side", atMostSeconds: 60);
+        var seconds = (game.Run.Clock.Tick - start) * Clock.TickSeconds;
+        Assert.True(seconds > 4, $"Across in {seconds} s, as if pool and web were air.");
+    }
+
     private static readonly World World = World.Of(TestGame.Content);
 
     /// <summary>The areas that are built so far, with the guns that a player has on reaching their rooms.</summary>

@@ -28,6 +28,15 @@ public sealed class Terrain(
     /// <summary>A platform that carries from above and lets through from below.</summary>
     public bool OneWay(int x, int y) => !Solid(x, y) && grid[x, y] == '=';
 
+    /// <summary>How fast the hero runs with its body there: slowly in water, toxic pools and webs.</summary>
+    public float Speed(Vector2 feet) =>
+        Hits(feet, Hero.Height, (x, y) => Is(x, y, '*')) ? Controler.WebSpeed
+        : Hits(feet, Hero.Height, (x, y) => Is(x, y, '~') || Is(x, y, '%')) ? Controler.TrudgeSpeed
+        : Hero.Run;
+
+    private bool Is(int x, int y, char cell) =>
+        x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] == cell;
+
     /// <summary>Ground whose sides the hero can hold on to.</summary>
     public bool Climbable(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] == 'W';
 
@@ -186,7 +195,7 @@ public static class Flight
             return null;
         for (var t = 0f; t < MaxSeconds; t += dt)
         {
-            velocity.X = t >= move.DirAfter ? move.Dir * Hero.Run : 0;
+            velocity.X = t >= move.DirAfter ? move.Dir * terrain.Speed(feet) : 0;
             if (velocity.X != 0)
                 facing = Math.Sign(velocity.X);
             var across = feet with { X = feet.X + velocity.X * dt };

@@ -108,7 +108,10 @@ public sealed class Planner(Terrain terrain)
             var next = stand with { X = stand.X + side };
             var low = IsLow(stand) || IsLow(next);
             if (IsStand(next))
-                found.Add(new Step(next, 1 / (low ? Hero.Crawl : Hero.Run), Low: low));
+            {
+                var speed = Math.Min(terrain.Speed(stand.Feet), terrain.Speed(next.Feet));
+                found.Add(new Step(next, 1 / (low ? Math.Min(speed, Hero.Crawl) : speed), Low: low));
+            }
         }
         // Crouched, the hero cannot jump.
         foreach (var move in IsLow(stand) ? [] : Maneuver.All)
