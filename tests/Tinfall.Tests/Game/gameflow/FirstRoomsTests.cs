@@ -98,6 +98,34 @@ public class FirstRoomsTests
         Assert.Equal(origin.Y + 34, game.Feet.Y, tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    public void The_gap_under_the_canopy_roof_is_crossed_by_a_dash_alone(bool jump, bool airJump, bool dash)
+    {
+        var (game, origin) = (StandingIn("room-6", 32, 14), Origin("room-6"));
+        var keys = game.Input.Keyboard;
+        keys.Press(Key.D);
+        game.WaitUntil(() => game.Feet.X > origin.X + 33.7f);
+        if (jump)
+            game.Tap(Key.Space);
+        if (airJump)
+        {
+            game.Wait(0.15f);
+            game.Tap(Key.Space);
+        }
+        if (dash)
+            game.Tap(Key.K);
+        game.Wait(1);
+        keys.Release(Key.D);
+
+        var across = game.Feet.X > origin.X + 38 && game.Feet.Y > origin.Y + 13.9f;
+        Assert.Equal(dash, across);
+    }
+
     private static TestGame StandingIn(string room, float x, float y)
     {
         var game = TestGame.In(room);
