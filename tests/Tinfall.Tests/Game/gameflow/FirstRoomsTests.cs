@@ -126,6 +126,22 @@ public class FirstRoomsTests
         Assert.Equal(dash, across);
     }
 
+    [Fact]
+    public void A_shot_at_the_switch_brings_out_planks_across_the_thorn_pit()
+    {
+        var game = TestGame.Holding(Gun.Blue);
+        game.Enter("room-8");
+        game.Wait(0.5f);
+        var (pilot, hearts) = (new Pilot(game), Health.health);
+
+        pilot.Run(11);
+        game.Hold(Key.L, 0.3f);
+        game.Wait(1);
+        pilot.Jump(18.5f).Jump(25.5f).Jump(32.5f).Jump(39.5f).Jump(45.5f).Jump(50);
+        Assert.Equal(7, game.Feet.Y, tolerance: 0.1f);
+        Assert.Equal(hearts, Health.health);
+    }
+
     private static TestGame StandingIn(string room, float x, float y)
     {
         var game = TestGame.In(room);
