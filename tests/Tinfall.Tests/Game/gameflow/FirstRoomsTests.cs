@@ -45,11 +45,12 @@ public class FirstRoomsTests
     [InlineData("GameStart", 36, 4, 39, 8)]
     [InlineData("room-2", 19, 3, 16, 5)]
     [InlineData("SaveScene", 18, 2, 21, 4)]
+    [InlineData("room-4", 61.5f, 2, 65, 4)]
     public void Every_pond_can_be_left(string room, float x, float y, float bankX, float bankY)
     {
-        var game = StandingIn(room, x, y);
-        new Steering(game).AirJump(bankX);
-        Assert.Equal(bankY, game.Feet.Y, tolerance: 0.1f);
+        var (game, origin) = (StandingIn(room, x, y), Origin(room));
+        new Steering(game).AirJump(origin.X + bankX);
+        Assert.Equal(origin.Y + bankY, game.Feet.Y, tolerance: 0.1f);
     }
 
     [Fact]
@@ -68,11 +69,89 @@ public class FirstRoomsTests
         Assert.True(PickupManager.Instance.IsPicked("adenergy2"));
     }
 
+    [Fact]
+    public void The_hollow_trunk_is_climbed_from_wall_to_wall_up_to_its_window()
+    {
+        var (game, origin) = (StandingIn("room-5", 29.5f, 3), Origin("room-5"));
+        var keys = game.Input.Keyboard;
+        for (
+            var (leap, side) = (0, Key.A);
+            game.Feet.Y < origin.Y + 26;
+            leap++, side = side == Key.A ? Key.D : Key.A
+        )
+        {
+            Assert.True(leap < 12, $"Stuck at {game.Feet - origin}.");
+            keys.Press(Key.Space);
+            keys.Press(side);
+            game.Wait(0.1f);
+            game.WaitUntil(() => game.Hero.isGrabbing, atMostSeconds: 1);
+            keys.Release(Key.Space);
+            keys.Release(side);
+            game.Tick();
+        }
+        var pilot = new Steering(game);
+        if (game.Feet.X > origin.X + 29.5f)
+            pilot.Jump(origin.X + 27);
+        Assert.Equal(origin.Y + 30, game.Feet.Y, tolerance: 0.1f);
+
+        pilot.AirJump(origin.X + 32.5f);
+        Assert.Equal(origin.Y + 34, game.Feet.Y, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    public void The_gap_under_the_canopy_roof_is_crossed_by_a_dash_alone(bool jump, bool airJump, bool dash)
+    {
+        var (game, origin) = (StandingIn("room-6", 32, 14), Origin("room-6"));
+        var keys = game.Input.Keyboard;
+        keys.Press(Key.D);
+        game.WaitUntil(() => game.Feet.X > origin.X + 33.7f);
+        if (jump)
+            game.Tap(Key.Space);
+        if (airJump)
+        {
+            game.Wait(0.15f);
+            game.Tap(Key.Space);
+        }
+        if (dash)
+            game.Tap(Key.K);
+        game.Wait(1);
+        keys.Release(Key.D);
+
+        var across = game.Feet.X > origin.X + 38 && game.Feet.Y > origin.Y + 13.9f;
+        Assert.Equal(dash, across);
+    }
+
+    [Fact]
+    public void A_shot_at_the_switch_brings_out_planks_across_the_thorn_pit()
+    {
+        var game = TestGame.Holding(Gun.Blue);
+        game.Enter("room-8");
+        game.Wait(0.5f);
+        var (pilot, hearts) = (new Steering(game), Health.health);
+
+        pilot.Run(11);
+        game.Hold(Key.L, 0.3f);
+        game.Wait(1);
+        pilot.Jump(18.5f).Jump(25.5f).Jump(32.5f).Jump(39.5f).Jump(45.5f).Jump(50);
+        Assert.Equal(7, game.Feet.Y, tolerance: 0.1f);
+        Assert.Equal(hearts, Health.health);
+    }
+
     private static TestGame StandingIn(string room, float x, float y)
     {
         var game = TestGame.In(room);
-        game.Hero.Position += new Vector2(x, y + 0.1f) - game.Feet;
+        game.Hero.Position += Origin(room) + new Vector2(x, y + 0.1f) - game.Feet;
         game.Wait(0.5f);
         return game;
     }
+
+    /// <summary>Where the room's grid begins in the world.</summary>
+    private static Vector2 Origin(string room) =>
+        TestGame.Content.ReadFile(TestGame.Content.FindScene(room)!.File).Find("origin")?.Vector
+        ?? Vector2.Zero;
 }
