@@ -121,6 +121,8 @@ public sealed class PilotTests
         ["room-26"] = "opening the green gate with the tree's key",
         ["room-27"] = "a passage that it finds no way through",
         ["Scene4_SaveZone"] = "a door in the roof",
+        ["room-29"] = "a door in the roof",
+        ["room-35"] = "a door in the roof",
     };
 
     public static TheoryData<string> Rooms =>
