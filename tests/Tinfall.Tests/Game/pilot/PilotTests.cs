@@ -120,9 +120,7 @@ public sealed class PilotTests
         ["room-25"] = "the sun wall, which opens only from behind",
         ["room-26"] = "opening the green gate with the tree's key",
         ["room-27"] = "a passage that it finds no way through",
-        ["Scene4_SaveZone"] = "a door in the roof",
-        ["room-29"] = "a door in the roof",
-        ["room-35"] = "a door in the roof",
+        ["Scene4_SaveZone"] = "platforms that are things, up to its door in the roof",
     };
 
     public static TheoryData<string> Rooms =>

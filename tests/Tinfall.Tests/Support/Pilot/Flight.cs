@@ -16,17 +16,17 @@ public sealed class Terrain(
     public int Width => grid.Width;
     public int Height => grid.Height;
 
-    /// <summary>Ground, a wall, the room's edge, or a thing in the way.</summary>
+    /// <summary>Ground, a wall, the room's edge but where a door opens in it, or a thing in the way.</summary>
     public bool Solid(int x, int y) =>
         x < 0
         || x >= Width
-        || y < 0
-        || y >= Height
-        || Walls.Contains(grid[x, y])
+        || (y < 0 && !char.IsDigit(grid[x, 0]))
+        || (y >= Height && !char.IsDigit(grid[x, Height - 1]))
+        || (y >= 0 && y < Height && Walls.Contains(grid[x, y]))
         || (blocked?.Invoke(x, y) ?? false);
 
     /// <summary>A platform that carries from above and lets through from below.</summary>
-    public bool OneWay(int x, int y) => !Solid(x, y) && grid[x, y] == '=';
+    public bool OneWay(int x, int y) => !Solid(x, y) && y >= 0 && y < Height && grid[x, y] == '=';
 
     /// <summary>How fast the hero runs with its body there: slowly in water, toxic pools and webs.</summary>
     public float Speed(Vector2 feet) =>
@@ -241,6 +241,9 @@ public static class Flight
             else if (terrain.PadIn(upOrDown, 0) is { } under)
                 feet = feet with { Y = under.Box.Max.Y + Hero.Skin };
             path.Add(feet);
+            // Out through a door in the floor or the roof: the flight ends there, and the next room begins.
+            if (feet.Y < -1 || feet.Y > terrain.Height)
+                return airJump ? null : new Landing(feet, t + dt, path);
             if (Terrain.Hits(feet, Hero.Height, terrain.Harmful))
                 return null;
             if (t > dt && terrain.Holds(feet, facing) is not 0 and var side)

@@ -85,6 +85,22 @@ public sealed class Pilot(TestGame game)
     public void Leave(char door)
     {
         var scene = game.Scene.Name;
+        var grid = game.Scene.All<GridMap>().First().Grid;
+        var cells = grid.Blocks($"{door}").Single();
+        bool Over(float x) => x > cells.Min.X + Hero.HalfWidth && x < cells.Max.X - Hero.HalfWidth;
+        if (cells.Size.Y == 1)
+        {
+            // A door in the floor is left by falling into it, one in the roof by leaping up through it.
+            var down = cells.Min.Y == 0;
+            Reach(
+                stand => false,
+                $"door {door}",
+                touch: feet => Over(feet.X) && (down ? feet.Y < -0.5f : feet.Y > grid.Height - 0.5f),
+                met: () => game.Scene.Name != scene
+            );
+            AwaitScene(scene, door);
+            return;
+        }
         var origin = View().Origin;
         var heroOffset = TestGame.Content.Templates["hero"].Position;
         var arrival = Stand.Under(game.Entity($"entrance-{door}").Position - heroOffset - origin);
@@ -92,13 +108,18 @@ public sealed class Pilot(TestGame game)
         Reach(stand => stand.Y == arrival.Y && Math.Abs(stand.X - arrival.X) <= 1, $"door {door}");
         var side = outward < 0 ? Key.A : Key.D;
         Keys.Press(side);
+        AwaitScene(scene, door);
+        Keys.Release(side);
+    }
+
+    private void AwaitScene(string scene, char door)
+    {
         for (var tick = 0; game.Scene.Name == scene; tick++)
         {
             if (tick > 3 * Clock.TicksPerSecond)
                 throw Lost($"cannot get out through door {door}", Here);
             Tick();
         }
-        Keys.Release(side);
         view = null;
         game.Wait(0.5f);
     }

@@ -120,7 +120,7 @@ public sealed class Planner(Terrain terrain)
                 Flight.Fly(terrain, stand.Feet, move, stand.Wall) is { } landing
                 && Stand.Under(landing.Feet, landing.Wall) is var to
                 && to != stand
-                && IsStand(to)
+                && (IsStand(to) || to.Y < 0 || to.Y > terrain.Height)
             )
                 found.Add(new Step(to, landing.Seconds, move, landing));
         }
