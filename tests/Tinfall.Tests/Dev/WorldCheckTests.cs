@@ -58,6 +58,13 @@ public class WorldCheckTests
         false,
         "room-hall: the gate greengate at (7, 1) never opens: it needs the green key"
     )]
+    [InlineData( // only red shots break the barrier, and the red gun lies behind it
+        "",
+        "",
+        "barrier: { is: red-barrier, at: [7.5, 1] }\nred: { is: gun-red, at: [11, 1] }",
+        false,
+        "room-hall: the door barrier at (7, 2) never opens: it needs the red gun"
+    )]
     [InlineData(
         "",
         SealedHall,

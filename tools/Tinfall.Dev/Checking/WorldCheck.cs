@@ -40,8 +40,6 @@ public static class WorldCheck
             {
                 if (built.TryGetValue(exit.Target, out var there) && !there.Entrances.Contains(exit.ExitName))
                     yield return $"{room.Room}: {exit.Name} leads to {exit.Target}, which has no entrance '{exit.ExitName}'";
-                else if (plan.Planned.Contains(exit.Target))
-                    yield return $"{room.Room}: {exit.Name} leads to {exit.Target}, which is not built";
             }
         }
     }

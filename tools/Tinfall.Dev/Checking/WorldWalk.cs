@@ -296,7 +296,7 @@ public sealed class WorldWalk
         }
         var stuck = order
             .Select((state, index) => (state, index))
-            .Where(state => !hopeful[state.index])
+            .Where(state => !hopeful[state.index] && state.state.Room.Survey is not null)
             .GroupBy(state => (state.state.Room, state.state.Entrance))
             .Select(group => group.MinBy(state => ulong.PopCount(state.state.Holds)).state);
         foreach (var state in stuck)
