@@ -5,12 +5,13 @@ namespace Tinfall.Tests;
 /// <summary>The walk through a tiny world of a start, one room beyond it and a planned end, each fault put in by hand.</summary>
 public class WorldCheckTests
 {
-    // The start: the blue gun, a door east to the hall and one, on its floor, to the end.
+    // The start, at an origin of (62, -8): the blue gun, a door east to the hall, one in its floor to the end, and
+    // a block of rock in which a spider's point of return, (69, -5.66), falls.
     private const string Start = """
         #############
         #...........1
         #...........1
-        #.@.........1
+        #.@....#....1
         #...........1
         ####222######
         """;
@@ -35,16 +36,6 @@ public class WorldCheckTests
         1........###.#
         1.@..........#
         ##############
-        """;
-
-    // The start with a block of rock where a spider's point of return falls, at an origin of (62, -8).
-    private const string RockyStart = """
-        #############
-        #...........1
-        #...........1
-        #.@....#....1
-        #...........1
-        ####222######
         """;
 
     private const string Gun = "gun: { is: gun-blue, at: [5, 1] }";
@@ -74,7 +65,7 @@ public class WorldCheckTests
     )]
     [InlineData(
         "spider: { is: Spider, at: [4, 1] }",
-        RockyStart,
+        "",
         "",
         false,
         "room-start: SpiderHealth comes back at (69, -5.66), inside the ground at (7, 2)"
@@ -89,18 +80,16 @@ public class WorldCheckTests
     [InlineData("", "", "", true, "room-apart: no door leads here")]
     public void Each_fault_of_a_world_is_found(
         string start,
-        string grid,
+        string hallGrid,
         string hall,
         bool apart,
         string? finding
     )
     {
-        var (startGrid, hallGrid) =
-            grid == RockyStart ? (RockyStart, Hall) : (Start, grid is "" ? Hall : grid);
         List<RoomSurvey> rooms =
         [
-            Survey("room-start", startGrid, $"{Gun}\n{start}", origin: "[62, -8]"),
-            Survey("room-hall", hallGrid, hall),
+            Survey("room-start", Start, $"{Gun}\n{start}", origin: "[62, -8]"),
+            Survey("room-hall", hallGrid is "" ? Hall : hallGrid, hall),
             .. apart ? [Survey("room-apart", Hall, "")] : Array.Empty<RoomSurvey>(),
         ];
         var findings = WorldCheck.Findings(Plan(rooms)).ToList();
