@@ -129,6 +129,21 @@ public class WorldCheckTests
     }
 
     [Fact]
+    public void An_exit_placed_by_hand_must_lead_to_an_entrance_of_its_name()
+    {
+        var hall = Survey("room-hall", Hall, "");
+        var start = Survey("room-start", Start, Gun) with
+        {
+            Exits = [new("portal", "room-hall", "room-hall 7")],
+        };
+        var findings = WorldCheck.Findings(Plan([start, hall])).ToList();
+        Assert.Equal(
+            ["room-start: portal leads to room-hall, which has no entrance 'room-hall 7'"],
+            findings
+        );
+    }
+
+    [Fact]
     public void The_real_world_has_no_fault_that_the_walk_can_find()
     {
         var world = World.Of(TestGame.Content);

@@ -139,7 +139,7 @@ public sealed record RoomSurvey(
                     );
                     break;
                 case RewardBox box:
-                    Collect(box, $"box {box.Member}", [], Gains.Guns(scene.Run.Content, _ => true));
+                    Collect(box, $"box {box.Member}", [], Openers(box));
                     break;
                 case MapItem or EnergyPickup or HeartPickup or FullRestore or OneTimePickup or AbilityItem:
                     Collect(part, $"{Describe(part)} {part.Member}", [], null);
@@ -349,6 +349,10 @@ public sealed record RoomSurvey(
                 (shot, kind) => shot.Tags.Any(killers.Contains) && (door.enemyHit <= 0 || Hurts(door, kind))
             );
         }
+
+        /// <summary>The guns whose shots open a box: any that touches it once its health is gone, or takes that away.</summary>
+        private IReadOnlyList<string> Openers(RewardBox box) =>
+            Gains.Guns(scene.Run.Content, (_, kind) => box.enemyHit <= 0 || Hurts(box, kind));
 
         /// <summary>The guns whose shots can bring a boss down.</summary>
         private IReadOnlyList<string> Hurters(BossHealth boss)
