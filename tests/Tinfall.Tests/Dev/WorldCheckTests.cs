@@ -99,8 +99,10 @@ public class WorldCheckTests
             Assert.Contains(finding, findings);
     }
 
-    [Fact]
-    public void A_one_way_door_into_a_dead_end_leaves_the_hero_stuck()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_one_way_door_into_a_dead_end_leaves_the_hero_stuck_unless_a_teleport_takes_it_home(bool pad)
     {
         // The switch stands before the secret door, so a hero who comes back from the pit finds it shut.
         var hall = Survey(
@@ -116,16 +118,29 @@ public class WorldCheckTests
             """,
             "switch: { is: shot-switch, at: [3, 1] }\ndoor: { is: secret-door, at: [7.5, 1] }"
         );
-        var pit = Survey("room-pit", "#####\n1...#\n1.@.#\n#####", "");
+        var pit = Survey(
+            "room-pit",
+            "#####\n1...#\n1.@.#\n#####",
+            pad ? "pad: { is: teleporter, at: [3, 1] }" : ""
+        );
         var plan = Plan([Survey("room-start", Start, Gun), hall, pit]);
-        plan = plan with { Doors = [.. plan.Doors, (End("room-hall", '2'), End("room-pit", '1'))] };
+        plan = plan with
+        {
+            Doors = [.. plan.Doors, (End("room-hall", '2'), End("room-pit", '1'))],
+            Destinations = ["room-start", "room-pit"],
+        };
 
         var findings = WorldCheck.Findings(plan).ToList();
-        Assert.Contains(
-            "room-hall: a hero who comes in by door 2 from room-pit holding the blue gun can no longer reach room-end",
-            findings
-        );
-        Assert.DoesNotContain(findings, finding => finding.Contains("cannot be reached"));
+        if (pad)
+            Assert.Empty(findings);
+        else
+            Assert.Equal(
+                [
+                    "room-pit: a hero who comes in by door 1 from room-hall holding the blue gun can no longer reach room-end",
+                    "room-hall: a hero who comes in by door 2 from room-pit holding the blue gun can no longer reach room-end",
+                ],
+                findings
+            );
     }
 
     [Fact]
@@ -167,7 +182,8 @@ public class WorldCheckTests
             "room-end",
             rooms,
             ["room-end"],
-            [(End("room-start", '1'), End("room-hall", '1')), (End("room-start", '2'), End("room-end", '1'))]
+            [(End("room-start", '1'), End("room-hall", '1')), (End("room-start", '2'), End("room-end", '1'))],
+            []
         );
 
     private static DoorEnd End(string room, char mark) => new(room, mark, default);

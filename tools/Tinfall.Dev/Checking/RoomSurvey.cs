@@ -17,7 +17,8 @@ public sealed record RoomSurvey(
     IReadOnlyList<RoomSurvey.Placement> Placements,
     IReadOnlyList<RoomSurvey.FixedPoint> FixedPoints,
     IReadOnlyList<RoomSurvey.Exit> Exits,
-    IReadOnlyList<string> Entrances
+    IReadOnlyList<string> Entrances,
+    IReadOnlyList<RoomSurvey.Point> Teleporters
 )
 {
     /// <summary>Something that bars the cells that it stands in until one of <see cref="Opens"/> is held.</summary>
@@ -106,7 +107,8 @@ public sealed record RoomSurvey(
                         .OfType<SceneExit>()
                         .Select(exit => new Exit(exit.Entity.Name, exit.sceneToLoad.Name, exit.exitName)),
                 ],
-                [.. parts.OfType<Entrance>().Select(entrance => entrance.lastExitName)]
+                [.. parts.OfType<Entrance>().Select(entrance => entrance.lastExitName)],
+                [.. parts.OfType<Teleporter>().Select(Place)]
             );
         }
 

@@ -3,12 +3,15 @@ namespace Tinfall.Dev;
 /// <summary>The world as the walk sees it: its built rooms as surveyed, its planned rooms, and all its doors.</summary>
 /// <param name="Start">Where New Game puts the hero.</param>
 /// <param name="End">The room beyond the world's last door.</param>
+/// <param name="Destinations">The rooms that the teleports join, in their order; the first is always open, and each
+/// other once it has been visited.</param>
 public sealed record WorldPlan(
     string Start,
     string End,
     IReadOnlyList<RoomSurvey> Built,
     IReadOnlyList<string> Planned,
-    IReadOnlyList<(DoorEnd One, DoorEnd Other)> Doors
+    IReadOnlyList<(DoorEnd One, DoorEnd Other)> Doors,
+    IReadOnlyList<string> Destinations
 )
 {
     public static WorldPlan Of(World world, IEnumerable<RoomSurvey> surveys) =>
@@ -17,7 +20,8 @@ public sealed record WorldPlan(
             SceneNames.Departure,
             [.. surveys.Where(survey => world.Find(survey.Room) is not null)],
             [.. world.Planned.Select(room => room.Name)],
-            [.. world.Doors, .. world.PlannedDoors]
+            [.. world.Doors, .. world.PlannedDoors],
+            [.. Destination.All.Select(destination => destination.Room)]
         );
 }
 

@@ -4,8 +4,9 @@ namespace Tinfall.Dev;
 /// Walks the world from New Game with what the hero gains on the way. Each built room is split into regions, the
 /// open cells that join without crossing a lock; a planned room is one open region. A state is a room, the way the
 /// hero came in, and what it holds. Within a visit the hero reaches every region that its locks let it, and a shot
-/// switch stays on until the room is left; taking a gain or going through a door leads to another state. Gains are
-/// never lost, so a state from which the end cannot be reached is a trap that the player walked into.
+/// switch stays on until the room is left; taking a gain, going through a door or standing on a teleport pad leads to
+/// another state. Gains are never lost, so a state from which the end cannot be reached is a trap that the player
+/// walked into. Flood fill knows nothing of jump heights: that is for the pilot that plays the rooms.
 /// </summary>
 public sealed class WorldWalk
 {
@@ -22,6 +23,12 @@ public sealed class WorldWalk
     private readonly List<State> order = [];
     private readonly List<List<int>> comesFrom = [];
     private readonly Dictionary<State, bool[]> closures = [];
+
+    /// <summary>
+    /// The teleports' first room, which is always open. A pad leads to each other once its room has been visited;
+    /// the walk keeps no count of visits, and so takes the hero from a pad to this one alone.
+    /// </summary>
+    private readonly Room? homePad;
     private bool gaveUp;
 
     public WorldWalk(WorldPlan plan)
@@ -44,6 +51,9 @@ public sealed class WorldWalk
         foreach (var room in rooms)
             room.Open(this);
         OfferUnbuilt();
+        foreach (var name in plan.Destinations.Where(byName.ContainsKey))
+            byName[name].IsDestination = true;
+        homePad = plan.Destinations is [var home, ..] ? byName.GetValueOrDefault(home) : null;
         foreach (var room in rooms)
         {
             foreach (var door in room.Doors)
@@ -136,6 +146,12 @@ public sealed class WorldWalk
                 )
             )
                 Follow(new State(door.To, door.Arrival, state.Holds));
+            if (
+                room.IsDestination
+                && room.Pads.Any(region => region >= 0 && reached[region])
+                && homePad is { } home
+            )
+                Follow(new State(home, home.Entrances.Count - 2, state.Holds));
 
             void Follow(State next)
             {
@@ -352,6 +368,12 @@ public sealed class WorldWalk
         public List<Door> Doors { get; } = [];
         public List<Entrance> Entrances { get; } = [];
 
+        /// <summary>The regions of its teleport pads.</summary>
+        public int[] Pads { get; private set; } = [];
+
+        /// <summary>Whether it is one of the teleports' rooms.</summary>
+        public bool IsDestination { get; set; }
+
         /// <summary>Floods the open cells that no lock stands in, and ties locks and things to the regions.</summary>
         public void Split(WorldWalk walk)
         {
@@ -409,6 +431,14 @@ public sealed class WorldWalk
                 );
             var start =
                 survey?.Spawn is { } hero && Locate(hero) is >= 0 and var at ? new[] { at } : anywhere;
+            Pads = survey is null ? [0] : [.. survey.Teleporters.Select(Locate)];
+            Entrances.Add(
+                new Entrance(
+                    null,
+                    Pads.Any(pad => pad >= 0) ? [.. Pads.Where(pad => pad >= 0)] : start,
+                    "by teleport"
+                )
+            );
             Entrances.Add(new Entrance(null, start, "where it starts"));
         }
 
