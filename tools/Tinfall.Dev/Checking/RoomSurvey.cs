@@ -148,7 +148,15 @@ public sealed record RoomSurvey(
                     break;
                 case SavedSwitch saved:
                     var flag = SavedSwitch.Members[saved.Member].Key;
-                    things.Add(new(saved.Member, Place(saved.Entity), [Gains.Flag(flag)], BlueGuns, false));
+                    things.Add(
+                        new(
+                            $"switch {saved.Member}",
+                            Place(saved.Entity),
+                            [Gains.Flag(flag)],
+                            BlueGuns,
+                            false
+                        )
+                    );
                     break;
                 case SwitchWall wall:
                     Bar(wall.Wall, $"wall {wall.Member}", [Gains.Flag(SwitchWall.Members[wall.Member].Key)]);
@@ -184,7 +192,7 @@ public sealed record RoomSurvey(
         private void ReadBoss(BossHealth boss, string[] flags)
         {
             var beaten = flags.Select(Gains.Flag).ToList();
-            things.Add(new(boss.Member, Place(boss.Entity), beaten, Hurters(boss), false));
+            things.Add(new($"boss {boss.Member}", Place(boss.Entity), beaten, Hurters(boss), false));
             if (boss.bossdoor is { } door && IsShownAtStart(door))
                 Bar(door, $"boss door {door.Name}", beaten);
         }
