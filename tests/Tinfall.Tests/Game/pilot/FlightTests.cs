@@ -64,11 +64,15 @@ public sealed class FlightTests
     [InlineData(1, true, 0.4f, 0f)]
     [InlineData(-1, true, 0.55f, 0.3f)]
     [InlineData(0, true, 0.5f, 0f)]
+    [InlineData(1, true, -1f, 0f, true)]
+    [InlineData(1, true, 0.4f, 0f, false, true)]
     public void The_hero_of_the_game_lands_where_the_model_says(
         int dir,
         bool jump,
         float airJumpAt,
-        float dirAfter
+        float dirAfter,
+        bool low = false,
+        bool exhausted = false
     )
     {
         const string Room = """
@@ -86,11 +90,19 @@ public sealed class FlightTests
             ########################################
             """;
         var game = new TestGame().EnterGrid(Room);
-        var move = new Maneuver(dir, jump, airJumpAt, dirAfter);
+        if (exhausted)
+            game.Hero.Stamina = 0;
+        var move = new Maneuver(dir, jump, airJumpAt, dirAfter, Low: low);
         var map = game.Scene.All<GridMap>().First();
-        var planned = Flight.Fly(new Terrain(map.Grid), game.Feet - map.Position, move)!;
+        var terrain = new Terrain(map.Grid) { Exhausted = exhausted };
+        var planned = Flight.Fly(terrain, game.Feet - map.Position, move)!;
 
         var keys = game.Input.Keyboard;
+        if (low)
+        {
+            keys.Press(Key.LeftCtrl);
+            game.Tick(3);
+        }
         var side = dir < 0 ? Key.A : Key.D;
         for (var tick = 0; tick < planned.Path.Count; tick++)
         {

@@ -145,16 +145,11 @@ public sealed class PilotTests
     {
         // A room whose doors all wait for their neighbours is entered where it puts a hero who came by none.
         var game = World.DoorsOf(room).FirstOrDefault() is ({ } enter, _) ? EnteredBy(enter) : Entered(room);
-        var journey = new Journey(game).Collect();
-        foreach (var chest in game.Scene.All<KeyChest>().Where(chest => !chest.Row.IsGate && !chest.isOpen))
-        {
-            journey.Pilot.Touch(chest.Entity, () => chest.isOpen);
-            Assert.True(chest.isOpen, $"{chest.Entity.Name} of {room} was reached but not opened");
-        }
-        foreach (var box in game.Scene.All<RewardBox>().Where(box => box.Entity.IsActive && !box.IsDead))
-            journey.Pilot.Shoot(box.Entity, () => box.IsDead || !box.Entity.IsActive, Gun.Blue);
-        // What the chests and boxes gave is taken too.
-        journey.Collect();
+        new Journey(game).Loot();
+        Assert.All(
+            game.Scene.All<KeyChest>().Where(chest => !chest.Row.IsGate),
+            chest => Assert.True(chest.isOpen, $"{chest.Entity.Name} of {room} is still shut")
+        );
     }
 
     /// <summary>A game in which the hero has just come in through this door, with what the room's area asks for.</summary>

@@ -26,9 +26,13 @@ public sealed class Terrain(Grid grid, IReadOnlyList<Bouncer>? pads = null, Obst
     public bool OneWay(int x, int y) =>
         !Solid(x, y) && y >= 0 && y < Height && (grid[x, y] == '=' || things.OneWay.Contains((x, y)));
 
+    /// <summary>Whether the hero has run out of stamina, and trudges everywhere.</summary>
+    public bool Exhausted { get; init; }
+
     /// <summary>How fast the hero runs with its body there: slowly in water, toxic pools and webs.</summary>
     public float Speed(Vector2 feet) =>
-        Hits(feet, Hero.Height, (x, y) => Is(x, y, '*')) ? Controler.WebSpeed
+        Exhausted ? Controler.TrudgeSpeed
+        : Hits(feet, Hero.Height, (x, y) => Is(x, y, '*')) ? Controler.WebSpeed
         : Hits(feet, Hero.Height, (x, y) => Is(x, y, '~') || Is(x, y, '%')) ? Controler.TrudgeSpeed
         : Hero.Run;
 

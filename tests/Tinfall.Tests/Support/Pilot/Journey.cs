@@ -51,6 +51,64 @@ public sealed class Journey(TestGame game)
         return this;
     }
 
+    /// <summary>
+    /// Takes everything of the room, opens its chests with the keys that the hero holds and breaks its boxes, and
+    /// takes what they give.
+    /// </summary>
+    public Journey Loot()
+    {
+        Collect();
+        foreach (
+            var chest in game
+                .Scene.All<KeyChest>()
+                .Where(chest => !chest.Row.IsGate && !chest.isOpen)
+                .ToList()
+        )
+        {
+            if (!game.Hero.HasKey(chest.keyID))
+                continue;
+            Pilot.Touch(chest.Entity, () => chest.isOpen);
+            Assert.True(chest.isOpen, $"{chest.Entity.Name} of {game.Scene.Name} was reached but not opened");
+        }
+        foreach (
+            var box in game.Scene.All<RewardBox>().Where(box => box.Entity.IsActive && !box.IsDead).ToList()
+        )
+            Pilot.Shoot(box.Entity, () => box.IsDead || !box.Entity.IsActive, Gun.Blue);
+        return Collect();
+    }
+
+    /// <summary>
+    /// Spends the stat points on the upgrade page, each on the value that has had the fewest so far, the first gun
+    /// first, as a player who wants every gun a little better would.
+    /// </summary>
+    public Journey Spend()
+    {
+        if (UpdateWeapon.stats <= 0)
+            return this;
+        game.PauseAndClick("to-upgrades");
+        var guns = game.Scene.Get<UpdateWeapon>();
+        var rows = new[] { "blue", "fire", "green", "red", "freeze" }
+            .Select(gun => game.Entity($"{gun}-upgrades"))
+            .Where(section => section.IsActive)
+            .SelectMany(section => new[] { "damage", "rate", "range" }.Select(row => section.FindBelow(row)!))
+            .Select(row => row.Get<UpgradeRow>())
+            .ToList();
+        while (
+            UpdateWeapon.stats > 0
+            && rows.Where(row => !guns.IsMaxed(row.Upgrade)).ToList() is { Count: > 0 } open
+        )
+        {
+            var row = open.MinBy(row => guns.StepsTaken(row.Upgrade))!;
+            game.Input.Mouse.Click(
+                row.Entity.Get<Widget>().ScreenArea.Center * new Vector2(1, -1) + Picture.ScreenSize / 2
+            );
+            game.Tick();
+        }
+        game.Tap(Key.Escape);
+        game.Tick(2);
+        return this;
+    }
+
     /// <summary>Everything of a scene that a player can take, and how to tell that it is taken.</summary>
     public static IEnumerable<(Entity Find, Func<bool> Taken)> Finds(Scene scene) =>
         [

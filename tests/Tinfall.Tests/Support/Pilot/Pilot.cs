@@ -362,10 +362,19 @@ public sealed class Pilot(TestGame game)
         return terrain.Holds(feet, 1) != 0 ? 1 : terrain.Holds(feet, -1);
     }
 
-    /// <summary>Looks again at the things of the room, and plans anew if any has opened, closed or come out.</summary>
+    private bool Exhausted => game.Hero.Stamina <= 0;
+
+    /// <summary>
+    /// Looks again at the things of the room, and plans anew if any has opened, closed or come out, or if the hero
+    /// has run out of stamina or found more.
+    /// </summary>
     private void Look()
     {
-        if (view is { } known && known.Scene == game.Scene.Name && !Things(known.Origin).SameAs(known.Things))
+        if (
+            view is { } known
+            && known.Scene == game.Scene.Name
+            && (!Things(known.Origin).SameAs(known.Things) || known.Planner.Terrain.Exhausted != Exhausted)
+        )
             view = null;
     }
 
@@ -511,7 +520,8 @@ public sealed class Pilot(TestGame game)
             })
             .ToList();
         var things = Things(map.Position);
-        view = (game.Scene.Name, new Planner(new Terrain(map.Grid, pads, things)), map.Position, things);
+        var terrain = new Terrain(map.Grid, pads, things) { Exhausted = Exhausted };
+        view = (game.Scene.Name, new Planner(terrain), map.Position, things);
         return view.Value;
     }
 
