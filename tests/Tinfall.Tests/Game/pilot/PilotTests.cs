@@ -111,7 +111,7 @@ public sealed class PilotTests
     {
         ["room-7"] = "a passage that it runs out of time on",
         ["room-8"] = "shooting a switch to bring out its platforms",
-        ["room-15"] = "the fire gun for the fire wall before the spring pool, which the green area's blue gun cannot burn",
+        ["room-15"] = "the fire gun, for the fire wall that the green area's blue gun cannot burn",
         ["room-16"] = "platforms that are things and not cells of the grid",
         ["room-16-2"] = "platforms that are things and not cells of the grid",
         ["room-18"] = "a passage that it finds no way through",
