@@ -22,13 +22,21 @@ public static class ContentCheck
             return ([], mistakes);
 
         var played = content.Scenes.AsParallel().AsOrdered().Select(scene => Play(content, scene)).ToList();
+        var world = WorldPlan.Of(
+            World.Of(content),
+            played.Select(scene => scene.Survey).OfType<RoomSurvey>()
+        );
         return (
             [.. played.Select(scene => scene.Report).OfType<SceneReport>()],
-            [.. HarmCheck.Run(content), .. played.SelectMany(scene => scene.Findings)]
+            [
+                .. HarmCheck.Run(content),
+                .. played.SelectMany(scene => scene.Findings),
+                .. WorldCheck.Findings(world),
+            ]
         );
     }
 
-    private static (SceneReport? Report, IEnumerable<string> Findings) Play(
+    private static (SceneReport? Report, RoomSurvey? Survey, IEnumerable<string> Findings) Play(
         ContentLibrary content,
         SceneSource source
     )
@@ -37,6 +45,8 @@ public static class ContentCheck
         {
             var rehearsal = new Rehearsal(content, source);
             var report = Describe(rehearsal.Scene, source);
+            // The world is walked as its rooms begin, before anything has moved or opened.
+            var survey = World.Of(content).Find(source.Name) is null ? null : RoomSurvey.Of(rehearsal.Scene);
             rehearsal.Errors.AddRange(LockCheck.Findings(rehearsal.Scene));
             rehearsal.Play(Ticks);
             if (
@@ -45,11 +55,11 @@ public static class ContentCheck
             )
                 rehearsal.Errors.Add("the hero has left the room by itself");
             SpawnCheck.Run(rehearsal);
-            return (report, rehearsal.Errors.Select(error => $"{source.Name}: {error}"));
+            return (report, survey, rehearsal.Errors.Select(error => $"{source.Name}: {error}"));
         }
         catch (ContentException mistake)
         {
-            return (null, [$"{source.Name}: {mistake.Message}"]);
+            return (null, null, [$"{source.Name}: {mistake.Message}"]);
         }
     }
 

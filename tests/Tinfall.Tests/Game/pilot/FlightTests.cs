@@ -94,14 +94,13 @@ public sealed class FlightTests
         var side = dir < 0 ? Key.A : Key.D;
         for (var tick = 0; tick < planned.Path.Count; tick++)
         {
-            var t = tick * Clock.TickSeconds;
-            if (dir != 0 && t >= dirAfter)
+            if (move.DirAt(tick) != 0)
                 keys.Press(side);
             if (jump && tick == 0)
                 keys.Press(Key.Space);
-            if (airJumpAt >= 0 && tick == (int)MathF.Round(airJumpAt / Clock.TickSeconds) - 1)
+            if (tick == move.AirJumpTick - 1)
                 keys.Release(Key.Space);
-            if (airJumpAt >= 0 && tick == (int)MathF.Round(airJumpAt / Clock.TickSeconds))
+            if (tick == move.AirJumpTick)
                 keys.Press(Key.Space);
             game.Tick();
         }
@@ -111,8 +110,9 @@ public sealed class FlightTests
 
         Assert.True(game.Hero.grounded);
         var landed = game.Feet - map.Position;
+        // Let go at the landing, the run goes on for the frames that the controller lags behind the keys.
         Assert.True(
-            Vector2.Distance(landed, planned.Feet) < 0.3f,
+            Math.Abs(landed.Y - planned.Feet.Y) < 0.02f && Math.Abs(landed.X - planned.Feet.X) < 0.13f,
             $"Landed at {landed}, planned {planned.Feet}"
         );
     }

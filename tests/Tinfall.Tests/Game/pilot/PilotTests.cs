@@ -93,12 +93,15 @@ public sealed class PilotTests
 
     private static readonly World World = World.Of(TestGame.Content);
 
-    /// <summary>The areas that are built so far, with the guns that a player has on reaching their rooms.</summary>
-    private static readonly Dictionary<string, Gun[]> Areas = new()
+    /// <summary>What a player holds who has been through the area: its guns, keys and saved switches.</summary>
+    private sealed record Kit(Gun[] Guns, string[] Keys, string[] Switches);
+
+    /// <summary>The areas that are built so far, with what a player has who comes back to their rooms.</summary>
+    private static readonly Dictionary<string, Kit> Areas = new()
     {
-        ["green"] = [Gun.Blue],
-        ["poison"] = [Gun.Blue, Gun.Fire],
-        ["cave"] = [Gun.Blue, Gun.Fire, Gun.Green],
+        ["green"] = new([Gun.Blue], ["blue"], []),
+        ["poison"] = new([Gun.Blue, Gun.Fire], ["blue", "green"], [SavedKeys.FirstSwitch]),
+        ["cave"] = new([Gun.Blue, Gun.Fire, Gun.Green], ["blue", "green"], [SavedKeys.SecondSwitch]),
     };
 
     private static readonly HashSet<string> Arenas = ["TreeArena", "SlizingArena"];
@@ -109,19 +112,7 @@ public sealed class PilotTests
     /// </summary>
     private static readonly Dictionary<string, string> NotYetProven = new()
     {
-        ["room-7"] = "a passage that it runs out of time on",
-        ["room-8"] = "shooting a switch to bring out its platforms",
         ["room-15"] = "the fire gun, for the fire wall that the green area's blue gun cannot burn",
-        ["room-16"] = "platforms that are things and not cells of the grid",
-        ["room-16-2"] = "platforms that are things and not cells of the grid",
-        ["room-18"] = "a passage that it finds no way through",
-        ["room-19"] = "a passage that it finds no way through",
-        ["room-21"] = "a heart that it finds no way to",
-        ["room-23"] = "climbs between its fire walls",
-        ["room-25"] = "the sun wall, which opens only from behind",
-        ["room-26"] = "opening the green gate with the tree's key",
-        ["room-27"] = "a passage that it finds no way through",
-        ["Scene4_SaveZone"] = "platforms that are things, up to its door in the roof",
     };
 
     public static TheoryData<string> Rooms =>
@@ -170,8 +161,12 @@ public sealed class PilotTests
 
     private static TestGame Entered(string room, string exit = "")
     {
-        var game = TestGame.Holding(Areas[World.Find(room)!.Area.Name]);
+        var kit = Areas[World.Find(room)!.Area.Name];
+        var game = TestGame.Holding(kit.Guns);
         game.Store.SetString(SavedKeys.LastExit, exit);
+        game.Store.SetString(SavedKeys.CollectedKeys, string.Join(',', kit.Keys));
+        foreach (var flag in kit.Switches)
+            game.Store.SetInt(flag, 1);
         game.Enter(room).Wait(0.5f);
         return game;
     }

@@ -3,13 +3,10 @@ namespace Tinfall.Tests;
 /// <summary>
 /// The ground of a room as the pilot sees it: the cells of its grid, and whatever else stands in the way.
 /// </summary>
-public sealed class Terrain(
-    Grid grid,
-    IReadOnlyList<Bouncer>? pads = null,
-    Func<int, int, bool>? blocked = null
-)
+public sealed class Terrain(Grid grid, IReadOnlyList<Bouncer>? pads = null, Obstacles? things = null)
 {
     private readonly IReadOnlyList<Bouncer> pads = pads ?? [];
+    private readonly Obstacles things = things ?? Obstacles.None;
 
     private const string Walls = "#W?";
 
@@ -23,10 +20,11 @@ public sealed class Terrain(
         || (y < 0 && !char.IsDigit(grid[x, 0]))
         || (y >= Height && !char.IsDigit(grid[x, Height - 1]))
         || (y >= 0 && y < Height && Walls.Contains(grid[x, y]))
-        || (blocked?.Invoke(x, y) ?? false);
+        || things.Solid.Contains((x, y));
 
     /// <summary>A platform that carries from above and lets through from below.</summary>
-    public bool OneWay(int x, int y) => !Solid(x, y) && y >= 0 && y < Height && grid[x, y] == '=';
+    public bool OneWay(int x, int y) =>
+        !Solid(x, y) && y >= 0 && y < Height && (grid[x, y] == '=' || things.OneWay.Contains((x, y)));
 
     /// <summary>How fast the hero runs with its body there: slowly in water, toxic pools and webs.</summary>
     public float Speed(Vector2 feet) =>
@@ -51,9 +49,8 @@ public sealed class Terrain(
         return Climbable(x, y) || Climbable(x, (int)MathF.Floor(probe.Y - Hero.ProbeRadius)) ? facing : 0;
     }
 
-    /// <summary>Spikes and toxic pools, which the pilot keeps out of.</summary>
-    public bool Harmful(int x, int y) =>
-        x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] is '^' or '%';
+    /// <summary>Spikes, which the pilot keeps off. Toxic pools only slow the hero, as water does.</summary>
+    public bool Harmful(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] == '^';
 
     /// <summary>Whether the hero's body fits with its feet on this spot.</summary>
     public bool Fits(Vector2 feet) => !Hits(feet, Hero.Height, Solid) && PadIn(feet, 0) is null;
@@ -99,6 +96,49 @@ public sealed class Terrain(
     }
 }
 
+/// <summary>
+/// The cells that things of a room fill, beside its grid: solid ones such as walls that a switch lowers, and those
+/// that carry from above such as platforms that a switch brings out.
+/// </summary>
+public sealed record Obstacles(IReadOnlySet<(int X, int Y)> Solid, IReadOnlySet<(int X, int Y)> OneWay)
+{
+    public static readonly Obstacles None = new(new HashSet<(int, int)>(), new HashSet<(int, int)>());
+
+    public bool SameAs(Obstacles other) => Solid.SetEquals(other.Solid) && OneWay.SetEquals(other.OneWay);
+
+    /// <summary>
+    /// The cells covered by these boxes, given in the grid's cells. A solid box fills each cell that it covers by
+    /// half or more each way (or by half its own size, if it is thinner than a cell); one that carries fills the
+    /// cells of the row under its top.
+    /// </summary>
+    public static Obstacles Of(IEnumerable<(Rect Box, bool OneWay)> boxes)
+    {
+        var (solid, oneWay) = (new HashSet<(int, int)>(), new HashSet<(int, int)>());
+        foreach (var (box, carries) in boxes)
+        {
+            var rows = carries ? [(int)MathF.Round(box.Max.Y) - 1] : Covered(box.Min.Y, box.Max.Y);
+            foreach (var x in Covered(box.Min.X, box.Max.X))
+            {
+                foreach (var y in rows)
+                    (carries ? oneWay : solid).Add((x, y));
+            }
+        }
+        return new Obstacles(solid, oneWay);
+    }
+
+    private static List<int> Covered(float min, float max)
+    {
+        var enough = Math.Min(0.5f, (max - min) / 2);
+        var cells = new List<int>();
+        for (var cell = (int)MathF.Floor(min); cell < max; cell++)
+        {
+            if (Math.Min(max, cell + 1) - Math.Max(min, cell) >= enough)
+                cells.Add(cell);
+        }
+        return cells;
+    }
+}
+
 /// <summary>A bounce pad: a solid box that throws the hero up at this speed when touched from any side.</summary>
 /// <param name="Steadies">Whether it first stops any rise or fall, so that every throw is alike.</param>
 public sealed record Bouncer(Rect Box, float Bounce, bool Steadies);
@@ -107,14 +147,20 @@ public sealed record Bouncer(Rect Box, float Bounce, bool Steadies);
 public static class Hero
 {
     public const float HalfWidth = 0.4f;
-    public const float Height = 1.7f;
+
+    // The box is 1.7 high (crouched 0.9) and floats a little above the feet, and the physics keeps a thin skin round it.
+    public const float Height = 1.741f;
     public const float Run = 7;
     public const float Crawl = 3;
-    public const float LowHeight = 0.9f;
+    public const float LowHeight = 0.94f;
     public const float JumpSpeed = 15;
+    public const float LowJumpSpeed = 10;
     public const float Gravity = 9.81f * 3;
     public const float JumpCut = 0.6f;
     public const float Skin = 0.01f;
+
+    /// <summary>How far the body must reach over a floor to stand on it.</summary>
+    public const float Footing = 0.1f;
 
     // The probe that takes hold of walls: ahead of the body's middle and a little above it.
     public const float ProbeAhead = 0.2f;
@@ -131,9 +177,36 @@ public readonly record struct Maneuver(
     bool Jump,
     float AirJumpAt = -1,
     float DirAfter = 0,
-    bool Drop = false
+    bool Drop = false,
+    bool Low = false,
+    float TurnAt = -1
 )
 {
+    public override string ToString() =>
+        (
+            Jump ? (Low ? "a low jump" : "a jump")
+            : Drop ? "a drop"
+            : Low ? "a crawl off"
+            : "a step off"
+        )
+        + (
+            Dir < 0 ? " left"
+            : Dir > 0 ? " right"
+            : " up"
+        )
+        + (DirAfter > 0 ? $" after {DirAfter} s" : "")
+        + (AirJumpAt >= 0 ? $", again at {AirJumpAt} s" : "")
+        + (TurnAt >= 0 ? $", back at {TurnAt} s" : "");
+
+    /// <summary>The way that it holds in this frame of it.</summary>
+    public int DirAt(int tick) =>
+        tick < 0 || tick * Clock.TickSeconds < DirAfter - Clock.TickSeconds / 2 ? 0
+        : TurnAt >= 0 && tick * Clock.TickSeconds >= TurnAt - Clock.TickSeconds / 2 ? -Dir
+        : Dir;
+
+    /// <summary>The frame in which it jumps again in the air, or -1.</summary>
+    public int AirJumpTick => AirJumpAt < 0 ? -1 : (int)MathF.Round(AirJumpAt / Clock.TickSeconds);
+
     /// <summary>How long a drop lets the hero through platforms, as its controller has it.</summary>
     public const float DropSeconds = 0.35f;
 
@@ -153,6 +226,21 @@ public readonly record struct Maneuver(
         select new Maneuver(dir, false, air),
         .. from dir in new[] { -1, 0, 1 } select new Maneuver(dir, false, Drop: true),
         .. from dir in new[] { -1, 1 } select new Maneuver(dir, false, Drop: true, DirAfter: 0.3f),
+        // Out past the edge of a ledge overhead, and back over it.
+        .. from dir in new[] { -1, 1 }
+        from turn in new[] { 0.3f, 0.45f, 0.6f }
+        from air in new[] { 0.4f, 0.55f }
+        select new Maneuver(dir, true, air, TurnAt: turn),
+    ];
+
+    /// <summary>What a crouched hero can do: crawl on over an edge, or hop low, as into a crawlway.</summary>
+    public static readonly Maneuver[] Crouched =
+    [
+        .. from dir in new[] { -1, 1 } select new Maneuver(dir, false, Low: true),
+        new(0, true, Low: true),
+        .. from dir in new[] { -1, 1 }
+        from after in new[] { 0f, 0.15f, 0.3f }
+        select new Maneuver(dir, true, DirAfter: after, Low: true),
     ];
 }
 
@@ -184,22 +272,38 @@ public static class Flight
             : move.Dir != 0 ? move.Dir
             : 1;
         var (velocity, airJump, path) = (
-            new Vector2(0, move.Jump ? Hero.JumpSpeed : 0),
+            new Vector2(
+                0,
+                !move.Jump ? 0
+                    : move.Low ? Hero.LowJumpSpeed
+                    : Hero.JumpSpeed
+            ),
             move.AirJumpAt >= 0,
             new List<Vector2>()
         );
         var walking = !move.Jump && !move.Drop;
+        // Crouched, the body is low and slow, in the air too, for as long as the button is held.
+        bool Fits(Vector2 spot) => move.Low ? terrain.FitsLow(spot) : terrain.Fits(spot);
         var dt = Clock.TickSeconds;
         var pad = terrain.PadIn(feet, Margin);
         if (move.Drop && !OnPlatformOnly(terrain, feet))
             return null;
-        for (var t = 0f; t < MaxSeconds; t += dt)
+        var airTick = move.AirJumpTick;
+        for (var tick = 0; tick * dt < MaxSeconds; tick++)
         {
-            velocity.X = t >= move.DirAfter ? move.Dir * terrain.Speed(feet) : 0;
+            var t = tick * dt;
+            var was = feet;
+            // The controller sets the run of a frame from the keys of the frame before last, and a jump stops it
+            // for the frame in which it leaps.
+            var leaps = (move.Jump && tick == 0) || (airJump && tick == airTick);
+            velocity.X = leaps
+                ? 0
+                : move.DirAt(tick - InputLag)
+                    * (move.Low ? Math.Min(terrain.Speed(feet), Hero.Crawl) : terrain.Speed(feet));
             if (velocity.X != 0)
                 facing = Math.Sign(velocity.X);
             var across = feet with { X = feet.X + velocity.X * dt };
-            if (terrain.Fits(across))
+            if (Fits(across))
                 feet = across;
             if (Thrown(terrain, feet, ref pad) is { } throwing)
             {
@@ -210,36 +314,57 @@ public static class Flight
                 return null;
             if (walking)
             {
-                walking = Lands(terrain, feet, feet with { Y = feet.Y - 0.05f }) is not null;
+                walking =
+                    Lands(terrain, feet, feet with { Y = feet.Y - 0.05f }, Fits, out _, footing: Hero.Skin)
+                        is not null;
                 path.Add(feet);
                 continue;
             }
             // The jump button is let go a tick before it is pressed again, which cuts a rise short for that tick.
-            if (airJump && t >= move.AirJumpAt - dt && velocity.Y > 0 && t < move.AirJumpAt)
+            if (airJump && tick == airTick - 1 && velocity.Y > 0)
                 velocity.Y *= Hero.JumpCut;
-            if (airJump && t >= move.AirJumpAt)
+            if (airJump && tick == airTick)
                 (velocity.Y, airJump) = (Hero.JumpSpeed, false);
             velocity.Y -= Hero.Gravity * dt;
             var upOrDown = feet with { Y = feet.Y + velocity.Y * dt };
             if (velocity.Y > 0)
             {
-                if (terrain.Fits(upOrDown))
+                if (Fits(upOrDown))
                     feet = upOrDown;
                 else
+                {
+                    // Up against the roof, as the physics puts it.
+                    var roof = MathF.Floor(upOrDown.Y + (move.Low ? Hero.LowHeight : Hero.Height));
+                    if (Fits(feet with { Y = roof - (move.Low ? Hero.LowHeight : Hero.Height) }))
+                        feet = feet with { Y = roof - (move.Low ? Hero.LowHeight : Hero.Height) };
                     velocity.Y = 0;
+                }
             }
             else if (
-                Lands(terrain, feet, upOrDown, platforms: !move.Drop || t >= Maneuver.DropSeconds) is
-                { } floor
+                Lands(
+                    terrain,
+                    was with
+                    {
+                        Y = feet.Y,
+                    },
+                    upOrDown,
+                    Fits,
+                    out var grazes,
+                    !move.Drop || t >= Maneuver.DropSeconds
+                ) is
+                { } landed
             )
             {
-                path.Add(feet with { Y = floor });
-                return airJump ? null : new Landing(feet with { Y = floor }, t + dt, path);
+                path.Add(landed);
+                return airJump ? null : new Landing(landed, t + dt, path);
             }
-            else if (terrain.Fits(upOrDown))
+            else if (Fits(upOrDown) && !grazes)
                 feet = upOrDown;
             else if (terrain.PadIn(upOrDown, 0) is { } under)
                 feet = feet with { Y = under.Box.Max.Y + Hero.Skin };
+            else
+                // Caught on a corner: where the physics puts it from there is past knowing.
+                return null;
             path.Add(feet);
             // Out through a door in the floor or the roof: the flight ends there, and the next room begins.
             if (feet.Y < -1 || feet.Y > terrain.Height)
@@ -251,6 +376,9 @@ public static class Flight
         }
         return null;
     }
+
+    /// <summary>Frames between a key's press and the run that it gives.</summary>
+    private const int InputLag = 2;
 
     /// <summary>The pad that the body has just come to touch, which throws it; none while it stays on the same one.</summary>
     private static Bouncer? Thrown(Terrain terrain, Vector2 feet, ref Bouncer? touching)
@@ -265,27 +393,46 @@ public static class Flight
         !Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, terrain.Solid)
         && Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, terrain.OneWay);
 
-    /// <summary>The height of the floor that a falling body meets on its way between two spots, if any.</summary>
-    private static float? Lands(Terrain terrain, Vector2 start, Vector2 end, bool platforms = true)
+    /// <summary>
+    /// Where a falling body, on its way between two spots in a frame, meets a floor, if it does: at the height of
+    /// the floor, and as far across as it has come by then. A body that comes down on no more than the corner of a
+    /// floor slides off it, and where it will come to rest is past knowing; one that walks off an edge stands on it
+    /// until it is clear of it.
+    /// </summary>
+    private static Vector2? Lands(
+        Terrain terrain,
+        Vector2 start,
+        Vector2 end,
+        Func<Vector2, bool> fits,
+        out bool grazes,
+        bool platforms = true,
+        float footing = Hero.Footing
+    )
     {
+        grazes = false;
         for (var y = (int)MathF.Floor(start.Y - Hero.Skin); y >= (int)MathF.Floor(end.Y); y--)
         {
             var top = y + 1;
             if (top > start.Y + Hero.Skin || top < end.Y)
                 continue;
-            var feet = start with { Y = top };
-            if (
-                Terrain.Hits(
-                    feet with
-                    {
-                        Y = top - 1,
-                    },
-                    1,
-                    (x, cy) => cy == y && (terrain.Solid(x, cy) || (platforms && terrain.OneWay(x, cy)))
-                ) && terrain.Fits(feet)
-            )
-                return top;
+            var share = start.Y == end.Y ? 1 : Math.Clamp((start.Y - top) / (start.Y - end.Y), 0, 1);
+            var feet = new Vector2(start.X + (end.X - start.X) * share, top);
+            bool Carries(int x) => terrain.Solid(x, y) || (platforms && terrain.OneWay(x, y));
+            if (Over(feet, -footing).Any(Carries) && fits(feet))
+                return feet;
+            grazes |= start.Y - top > 0.001f && Over(feet, footing).Any(Carries) && fits(feet);
         }
         return null;
+    }
+
+    /// <summary>The columns under a body this much wider than the hero's on either side.</summary>
+    private static IEnumerable<int> Over(Vector2 feet, float wider)
+    {
+        for (
+            var x = (int)MathF.Floor(feet.X - Hero.HalfWidth - wider);
+            x <= (int)MathF.Floor(feet.X + Hero.HalfWidth + wider);
+            x++
+        )
+            yield return x;
     }
 }

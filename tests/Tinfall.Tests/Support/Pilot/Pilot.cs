@@ -13,7 +13,17 @@ public sealed class Pilot(TestGame game)
     private const float ShotReach = 8;
     private const float ShotPause = 0.2f;
 
-    private (string Scene, Planner Planner, Vector2 Origin)? view;
+    /// <summary>Where a hero's shot flies, above its feet, and how far either side of that it still hits.</summary>
+    private const float ShotHeight = 0.8f;
+    private const float ShotRadius = 0.18f;
+    private const float BlueShotSpeed = 50;
+
+    /// <summary>How near an enemy must be for the pilot to stop and shoot it, and how often it tries.</summary>
+    private const float DefendReach = 6;
+    private const int StandsPerFoe = 3;
+    private readonly Dictionary<EnemyHealth, int> stands = [];
+
+    private (string Scene, Planner Planner, Vector2 Origin, Obstacles Things)? view;
     private int facing = 1;
     private const int ShotsBeforeSwitching = 4;
 
@@ -32,11 +42,19 @@ public sealed class Pilot(TestGame game)
         get
         {
             var feet = game.Feet - View().Origin;
-            return Stand.Under(feet, game.Hero.isGrabbing ? HeldSide(feet) : 0);
+            return game.Hero.isGrabbing ? Stand.Under(feet, HeldSide(feet)) : View().Planner.Resting(feet);
         }
     }
 
-    private bool Steady => (game.Hero.grounded || game.Hero.isGrabbing) && game.Hero.Enabled;
+    internal Planner PlannerForTests => View().Planner;
+
+    /// <summary>
+    /// Whether the hero stands or holds on and may move. Its ground probe reaches a little below its feet, so a
+    /// hero that is still falling onto the ground does not count as standing yet.
+    /// </summary>
+    private bool Steady =>
+        game.Hero.Enabled
+        && (game.Hero.isGrabbing || (game.Hero.grounded && game.Hero.Entity.Get<Body>().Velocity.Y > -1));
 
     /// <summary>Goes to a spot of the room that the goal accepts, or until the goal says that it is met.</summary>
     public void Reach(
@@ -52,18 +70,26 @@ public sealed class Pilot(TestGame game)
         while (true)
         {
             Settle();
-            var (_, planner, _) = View();
+            Look();
+            var planner = View().Planner;
             var here = Here;
             if (goal(here) || (met?.Invoke() ?? false))
                 return;
             if (game.Run.Clock.Tick > deadline)
                 throw Lost($"ran out of time on the way to {what}", here);
+            if (Defend())
+                continue;
             tries = here == last ? tries + 1 : 0;
             if (tries > Retries)
                 throw Lost($"keeps failing its step towards {what}", here);
             last = here;
-            var route = planner.Route(here, goal, touch) ?? throw Lost($"finds no way to {what}", here);
-            Take(route[0]);
+            if (planner.Route(here, goal, touch) is { } route)
+            {
+                Remember($"{here} to {route[0].To}{(route[0].Move is { } move ? $" by {move}" : "")}");
+                Take(route[0]);
+            }
+            else if (!ShootASwitch())
+                throw Lost($"finds no way to {what}", here);
         }
     }
 
@@ -124,8 +150,12 @@ public sealed class Pilot(TestGame game)
         game.Wait(0.5f);
     }
 
+    /// <summary>Hears of each step as it is taken, with where the hero's feet are, for finding out why one fails.</summary>
+    public Action<string>? Trace { get; init; }
+
     private void Take(Step step)
     {
+        Trace?.Invoke($"at {game.Feet - View().Origin} hearts {Health.health}: to {step.To} {step.Move}");
         if (step.Move is not { } move)
         {
             if (step.Low)
@@ -135,11 +165,18 @@ public sealed class Pilot(TestGame game)
                 Keys.Release(Key.LeftCtrl);
             return;
         }
-        Keys.Release(Key.LeftCtrl);
+        if (!move.Low)
+            Keys.Release(Key.LeftCtrl);
         if (Here.Wall == 0)
             WalkTo(Here.Feet.X);
-        var side = move.Dir < 0 ? Key.A : Key.D;
-        var airTick = move.AirJumpAt < 0 ? -1 : (int)MathF.Round(move.AirJumpAt / Clock.TickSeconds);
+        if (move.Low && !Keys.IsHeld(Key.LeftCtrl))
+        {
+            // Crouched first, so that the jump is the low one.
+            Keys.Press(Key.LeftCtrl);
+            for (var tick = 0; tick < 3; tick++)
+                Tick();
+        }
+        var airTick = move.AirJumpTick;
         var ticks = step.Landing!.Path.Count;
         for (
             var tick = 0;
@@ -147,11 +184,7 @@ public sealed class Pilot(TestGame game)
             tick++
         )
         {
-            if (move.Dir != 0 && tick * Clock.TickSeconds >= move.DirAfter)
-            {
-                Keys.Press(side);
-                facing = move.Dir;
-            }
+            Hold(move.DirAt(tick));
             if (move.Jump && tick == 0)
                 Keys.Press(Key.Space);
             if (move.Drop && tick == 0)
@@ -164,28 +197,48 @@ public sealed class Pilot(TestGame game)
                 Keys.Press(Key.Space);
             Tick();
         }
-        Keys.Release(side);
+        Hold(0);
         Keys.Release(Key.Space);
+        if (move.Low && !View().Planner.IsLow(Here))
+            Keys.Release(Key.LeftCtrl);
     }
 
-    /// <summary>Walks until the feet are over this place of the grid, and stops.</summary>
+    /// <summary>Holds the key of this way, and lets go of the other.</summary>
+    private void Hold(int dir)
+    {
+        (dir < 0 ? (Action<Key>)Keys.Press : Keys.Release)(Key.A);
+        (dir > 0 ? (Action<Key>)Keys.Press : Keys.Release)(Key.D);
+        if (dir != 0)
+            facing = dir;
+    }
+
+    /// <summary>
+    /// Walks until the feet are over this place of the grid, and stops. The run lags the keys by two frames, so it
+    /// counts the steps still to come from the keys it has already pressed.
+    /// </summary>
     private void WalkTo(float x)
     {
-        for (var tick = 0; tick < 10 * Clock.TicksPerSecond; tick++)
+        var coming = new Queue<float>([0, 0]);
+        for (var tick = 0; tick < 10 * Clock.TicksPerSecond && game.Hero.grounded; tick++)
         {
-            var off = x - (game.Feet.X - View().Origin.X);
-            if (Math.Abs(off) <= Centred || !game.Hero.grounded)
+            var step = StepSpeed() * Clock.TickSeconds;
+            var off = x - (game.Feet.X - View().Origin.X) - coming.Sum();
+            var dir = Math.Abs(off) > Math.Max(step / 2, Centred / 2) ? Math.Sign(off) : 0;
+            if (dir == 0 && coming.All(pending => pending == 0))
                 break;
-            var side = off < 0 ? Key.A : Key.D;
-            facing = off < 0 ? -1 : 1;
-            Keys.Press(side);
+            Hold(dir);
+            coming.Enqueue(dir * step);
             Tick();
-            Keys.Release(side);
-            if (Math.Abs(off) < Hero.Run * Clock.TickSeconds * 2)
-                break;
+            coming.Dequeue();
         }
-        Keys.Release(Key.A);
-        Keys.Release(Key.D);
+        Hold(0);
+    }
+
+    private float StepSpeed()
+    {
+        var terrain = View().Planner.Terrain;
+        var speed = terrain.Speed(game.Feet - View().Origin);
+        return Keys.IsHeld(Key.LeftCtrl) || View().Planner.IsLow(Here) ? Math.Min(speed, Hero.Crawl) : speed;
     }
 
     /// <summary>Waits until the hero stands and may move.</summary>
@@ -204,6 +257,10 @@ public sealed class Pilot(TestGame game)
             Health.health = Health.numOfHearth;
         }
         sinceShot += Clock.TickSeconds;
+        if (Keys.IsHeld(Key.R))
+            Keys.Release(Key.R);
+        else if (game.Scene.All<KeyChest>().Any(Opens))
+            Keys.Press(Key.R);
         if (Keys.IsHeld(Key.L) || Keys.IsHeld(Key.E))
         {
             Keys.Release(Key.L);
@@ -224,6 +281,45 @@ public sealed class Pilot(TestGame game)
         }
         game.Tick();
     }
+
+    /// <summary>
+    /// Stands and shoots an enemy near enough to be hit from where the hero stands, as a player clears the way
+    /// before going on; true if it did.
+    /// </summary>
+    private bool Defend()
+    {
+        var feet = game.Feet;
+        var foe = game
+            .Scene.All<EnemyHealth>()
+            .Where(foe =>
+                foe is not (BreakableDoor or RewardBox)
+                && foe.Entity.IsActive
+                && !foe.IsDead
+                && Math.Abs(foe.Entity.Position.X - feet.X) is > 0.5f and < DefendReach
+                && Math.Abs(foe.Entity.Position.Y - (feet.Y + ShotHeight)) < 1.2f
+                && stands.GetValueOrDefault(foe) < StandsPerFoe
+            )
+            .MinBy(foe => Math.Abs(foe.Entity.Position.X - feet.X));
+        if (foe is null)
+            return false;
+        stands[foe] = stands.GetValueOrDefault(foe) + 1;
+        Take(Gun.Blue);
+        for (var tick = 0; tick < 3 * Clock.TicksPerSecond && !foe.IsDead && foe.Entity.IsActive; tick++)
+        {
+            var side = Math.Sign(foe.Entity.Position.X - game.Feet.X);
+            Hold(side != facing ? side : 0);
+            if (tick % (int)(ShotPause * Clock.TicksPerSecond) == 0)
+                Keys.Press(Key.L);
+            Tick();
+            Keys.Release(Key.L);
+        }
+        Hold(0);
+        return true;
+    }
+
+    /// <summary>Whether a chest or gate is shut, shows its prompt, and the hero holds its key.</summary>
+    private bool Opens(KeyChest chest) =>
+        !chest.isOpen && chest.opentext.Active && game.Hero.HasKey(chest.keyID) && chest.Entity.IsActive;
 
     /// <summary>The nearest enemy or barrier in front of the hero and within reach of its shots.</summary>
     private EnemyHealth? Target()
@@ -246,7 +342,116 @@ public sealed class Pilot(TestGame game)
         return terrain.Holds(feet, 1) != 0 ? 1 : terrain.Holds(feet, -1);
     }
 
-    private (string Scene, Planner Planner, Vector2 Origin) View()
+    /// <summary>Looks again at the things of the room, and plans anew if any has opened, closed or come out.</summary>
+    private void Look()
+    {
+        if (view is { } known && known.Scene == game.Scene.Name && !Things(known.Origin).SameAs(known.Things))
+            view = null;
+    }
+
+    /// <summary>
+    /// The cells that stand in the way beside the grid's. Pads, whatever its shots break and gates that it holds the
+    /// key of, the pilot deals with on its own; things that move or hurt are not ground to plan on.
+    /// </summary>
+    private Obstacles Things(Vector2 origin) =>
+        Obstacles.Of(
+            game.Scene.All<Collider>()
+                .Where(collider =>
+                    collider is not (GridCollider or StudCollider)
+                    && collider is { Enabled: true, Trigger: false, Entity.IsActive: true }
+                    && collider.Layer is Layers.Ground or Layers.Platform
+                    && !Moves(collider.Entity)
+                )
+                .Select(collider =>
+                    (Rect.Around(collider.Bounds.Center - origin, collider.Bounds.Size), collider.OneWay)
+                )
+        );
+
+    private bool Moves(Entity thing) =>
+        thing.FindAbove<BouncePad>() is not null
+        || (thing.FindAbove<KeyChest>() is { } gate && game.Hero.HasKey(gate.keyID))
+        || thing.FindAbove<EnemyHealth>() is not null
+        || thing.FindAbove<Shuttle>() is not null
+        || thing.FindAbove<pathmove>() is not null
+        || thing.FindAbove<elevation>() is not null
+        || thing.FindAbove<Crusher>() is not null
+        || thing.FindAbove<FallingHazard>() is not null
+        || thing.FindAbove<PendulumPush>() is not null;
+
+    /// <summary>
+    /// Goes where a shot flies clear to a switch of the room that is still off, and shoots it; false if there is
+    /// none, or none that can be shot from anywhere the hero can go.
+    /// </summary>
+    private bool ShootASwitch()
+    {
+        var origin = View().Origin;
+        foreach (var lens in game.Scene.All<TargetSwitch>().Where(lens => lens.Entity.IsActive && !lens.isOn))
+        {
+            var box = lens.Entity.Get<Collider>().Bounds;
+            var (low, high) = (box.Min - origin, box.Max - origin);
+            bool InLine(Stand stand) =>
+                stand.Wall == 0
+                && stand.Feet.Y + ShotHeight + ShotRadius > low.Y
+                && stand.Feet.Y + ShotHeight - ShotRadius < high.Y
+                && Math.Abs(stand.Feet.X - (low.X + high.X) / 2) is > 1 and var off
+                && off < BlueReach - 0.5f
+                && ClearShot(stand.Feet.Y + ShotHeight, stand.Feet.X, (low.X + high.X) / 2);
+            if (View().Planner.Route(Here, InLine) is null)
+                continue;
+            // An enemy may knock the hero out of line: then it goes back and shoots again.
+            for (var attempt = 0; attempt < Retries && !lens.isOn; attempt++)
+            {
+                Reach(InLine, $"a place to shoot {lens.Entity.Name} from");
+                Take(Gun.Blue);
+                Hold(low.X > game.Feet.X - origin.X ? 1 : -1);
+                Tick();
+                Hold(0);
+                for (var tick = 0; tick < Clock.TicksPerSecond && !lens.isOn; tick++)
+                {
+                    if (tick % (int)(ShotPause * Clock.TicksPerSecond) == 0)
+                        Keys.Press(Key.L);
+                    Tick();
+                    Keys.Release(Key.L);
+                }
+            }
+            // What it opens shows itself within a second or two.
+            var before = Things(origin);
+            for (var tick = 0; tick < 3 * Clock.TicksPerSecond && Things(origin).SameAs(before); tick++)
+                Tick();
+            if (lens.isOn)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far a blue shot flies, with its range as the hero has upgraded it.</summary>
+    private float BlueReach => game.Scene.Get<UpdateWeapon>().Live[Gun.Blue, GunStat.Range] * BlueShotSpeed;
+
+    /// <summary>Switches to the gun by its button, as a player would.</summary>
+    private void Take(Gun gun)
+    {
+        for (var press = 0; press < 6 && game.Inventory.currentWeaponInfo?.SOweapon.Gun != gun; press++)
+        {
+            Keys.Press(Key.E);
+            Tick();
+            Keys.Release(Key.E);
+            Tick();
+        }
+    }
+
+    private bool ClearShot(float y, float from, float to)
+    {
+        var terrain = View().Planner.Terrain;
+        var row = (int)MathF.Floor(y);
+        for (var x = (int)MathF.Floor(Math.Min(from, to)); x <= (int)MathF.Floor(Math.Max(from, to)); x++)
+        {
+            if (terrain.Solid(x, row))
+                return false;
+        }
+        return true;
+    }
+
+    private (string Scene, Planner Planner, Vector2 Origin, Obstacles Things) View()
     {
         if (view is { } known && known.Scene == game.Scene.Name)
             return known;
@@ -261,10 +466,23 @@ public sealed class Pilot(TestGame game)
                 return new Bouncer(Rect.Around(middle, box.Size), pad.bounce, pad.Member != "jumpGreen");
             })
             .ToList();
-        view = (game.Scene.Name, new Planner(new Terrain(map.Grid, pads)), map.Position);
+        var things = Things(map.Position);
+        view = (game.Scene.Name, new Planner(new Terrain(map.Grid, pads, things)), map.Position, things);
         return view.Value;
     }
 
+    private readonly Queue<string> lately = [];
+
+    /// <summary>Keeps the last few steps, for a failure to tell how the hero came to where it is.</summary>
+    private void Remember(string step)
+    {
+        lately.Enqueue(step);
+        if (lately.Count > 6)
+            lately.Dequeue();
+    }
+
     private Exception Lost(string problem, Stand where) =>
-        new Xunit.Sdk.XunitException($"The pilot {problem} in {game.Scene.Name} at {where}.");
+        new Xunit.Sdk.XunitException(
+            $"The pilot {problem} in {game.Scene.Name} at {where}. Its last steps: {string.Join("; ", lately)}."
+        );
 }

@@ -113,18 +113,35 @@ public sealed class Planner(Terrain terrain)
                 found.Add(new Step(next, 1 / (low ? Math.Min(speed, Hero.Crawl) : speed), Low: low));
             }
         }
-        // Crouched, the hero cannot jump.
-        foreach (var move in IsLow(stand) ? [] : Maneuver.All)
+        // Under a low roof the hero stays crouched, and can only hop low.
+        foreach (var move in IsLow(stand) ? Maneuver.Crouched : [.. Maneuver.All, .. Maneuver.Crouched])
         {
             if (
                 Flight.Fly(terrain, stand.Feet, move, stand.Wall) is { } landing
-                && Stand.Under(landing.Feet, landing.Wall) is var to
+                && Landed(landing) is var to
                 && to != stand
-                && (IsStand(to) || to.Y < 0 || to.Y > terrain.Height)
+                && (IsStand(to) || to.Y < 0 || to.Y >= terrain.Height)
             )
                 found.Add(new Step(to, landing.Seconds, move, landing));
         }
         return steps[stand] = [.. found];
+    }
+
+    /// <summary>The spot that a landing comes to rest on.</summary>
+    private Stand Landed(Landing landing) =>
+        landing.Wall != 0 ? Stand.Under(landing.Feet, landing.Wall) : Resting(landing.Feet);
+
+    /// <summary>
+    /// The spot of a hero whose feet are here: the cell under them, or, where the body rests on the edge of the
+    /// next cell's floor with its middle over a gap, that cell.
+    /// </summary>
+    public Stand Resting(Vector2 feet)
+    {
+        var under = Stand.Under(feet);
+        if (IsStand(under))
+            return under;
+        var edge = under with { X = under.X + (feet.X - under.X < 0.5f ? -1 : 1) };
+        return IsStand(edge) ? edge : under;
     }
 
     private static List<Step> Back(Stand end, Stand start, Dictionary<Stand, (Stand From, Step Step)> came)
