@@ -101,7 +101,7 @@ public sealed class PilotTests
     {
         ["green"] = new([Gun.Blue], ["blue"], []),
         ["poison"] = new([Gun.Blue, Gun.Fire], ["blue", "green"], [SavedKeys.FirstSwitch]),
-        ["cave"] = new([Gun.Blue, Gun.Fire, Gun.Green], ["blue", "green"], [SavedKeys.SecondSwitch]),
+        ["cave"] = new([Gun.Blue, Gun.Fire, Gun.Green], ["blue", "green", "gold"], [SavedKeys.SecondSwitch]),
     };
 
     private static readonly HashSet<string> Arenas = ["TreeArena", "SlizingArena"];
@@ -144,16 +144,20 @@ public sealed class PilotTests
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void Every_pickup_of_a_room_is_reached_from_its_first_door(string room)
+    public void Everything_to_be_found_in_a_room_is_taken_from_its_first_door(string room)
     {
         // A room whose doors all wait for their neighbours is entered where it puts a hero who came by none.
         var game = World.DoorsOf(room).FirstOrDefault() is ({ } enter, _) ? EnteredBy(enter) : Entered(room);
-        var pilot = new Pilot(game);
-        foreach (var pickup in game.Scene.All<Pickup>().Where(pickup => pickup.Entity.IsActive).ToList())
+        var journey = new Journey(game).Collect();
+        foreach (var chest in game.Scene.All<KeyChest>().Where(chest => !chest.Row.IsGate && !chest.isOpen))
         {
-            pilot.Touch(pickup.Entity, () => pickup.picked != 0);
-            Assert.True(pickup.picked != 0, $"{pickup.Entity.Name} of {room} was reached but not taken");
+            journey.Pilot.Touch(chest.Entity, () => chest.isOpen);
+            Assert.True(chest.isOpen, $"{chest.Entity.Name} of {room} was reached but not opened");
         }
+        foreach (var box in game.Scene.All<RewardBox>().Where(box => box.Entity.IsActive && !box.IsDead))
+            journey.Pilot.Shoot(box.Entity, () => box.IsDead || !box.Entity.IsActive, Gun.Blue);
+        // What the chests and boxes gave is taken too.
+        journey.Collect();
     }
 
     /// <summary>A game in which the hero has just come in through this door, with what the room's area asks for.</summary>

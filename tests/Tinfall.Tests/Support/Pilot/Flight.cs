@@ -32,6 +32,9 @@ public sealed class Terrain(Grid grid, IReadOnlyList<Bouncer>? pads = null, Obst
         : Hits(feet, Hero.Height, (x, y) => Is(x, y, '~') || Is(x, y, '%')) ? Controler.TrudgeSpeed
         : Hero.Run;
 
+    /// <summary>A web, which slows the hero and catches shots.</summary>
+    public bool Webbed(int x, int y) => Is(x, y, '*');
+
     private bool Is(int x, int y, char cell) =>
         x >= 0 && x < Width && y >= 0 && y < Height && grid[x, y] == cell;
 

@@ -16,7 +16,17 @@ public sealed class Pilot(TestGame game)
     /// <summary>Where a hero's shot flies, above its feet, and how far either side of that it still hits.</summary>
     private const float ShotHeight = 0.8f;
     private const float ShotRadius = 0.18f;
-    private const float BlueShotSpeed = 50;
+    private const float ShotAhead = 1.5f;
+
+    /// <summary>How fast each gun's shot flies, as the shots' templates have it.</summary>
+    private static readonly Dictionary<Gun, float> ShotSpeeds = new()
+    {
+        [Gun.Blue] = 50,
+        [Gun.Fire] = 22,
+        [Gun.Green] = 12,
+        [Gun.Red] = 15,
+        [Gun.Freez] = 14,
+    };
 
     /// <summary>How near an enemy must be for the pilot to stop and shoot it, and how often it tries.</summary>
     private const float DefendReach = 6;
@@ -98,6 +108,9 @@ public sealed class Pilot(TestGame game)
     {
         var spot = thing.Position - View().Origin;
         Reach(stand => Touches(stand.Feet, spot), thing.Name, touch: feet => Touches(feet, spot), met: done);
+        // The spot is reached when its middle is; the hero may stand to one side of it.
+        if (!done() && game.Hero.grounded)
+            WalkTo(Math.Clamp(spot.X, Here.X + Hero.HalfWidth, Here.X + 1 - Hero.HalfWidth));
         for (var tick = 0; tick < Clock.TicksPerSecond && !done(); tick++)
             Tick();
     }
@@ -106,6 +119,13 @@ public sealed class Pilot(TestGame game)
         Math.Abs(spot.X - feet.X) < Hero.HalfWidth + 0.4f
         && spot.Y > feet.Y - 0.4f
         && spot.Y < feet.Y + Hero.Height + 0.4f;
+
+    /// <summary>Lets the game run until it says so, or for so long at most, with hearts kept and shots fired.</summary>
+    public void Wait(float atMostSeconds, Func<bool> until)
+    {
+        for (var tick = 0; tick < atMostSeconds * Clock.TicksPerSecond && !until(); tick++)
+            Tick();
+    }
 
     /// <summary>Leaves the room by the door of this digit, and waits for the next room to begin.</summary>
     public void Leave(char door)
@@ -384,48 +404,70 @@ public sealed class Pilot(TestGame game)
     /// </summary>
     private bool ShootASwitch()
     {
-        var origin = View().Origin;
         foreach (var lens in game.Scene.All<TargetSwitch>().Where(lens => lens.Entity.IsActive && !lens.isOn))
         {
-            var box = lens.Entity.Get<Collider>().Bounds;
-            var (low, high) = (box.Min - origin, box.Max - origin);
-            bool InLine(Stand stand) =>
-                stand.Wall == 0
-                && stand.Feet.Y + ShotHeight + ShotRadius > low.Y
-                && stand.Feet.Y + ShotHeight - ShotRadius < high.Y
-                && Math.Abs(stand.Feet.X - (low.X + high.X) / 2) is > 1 and var off
-                && off < BlueReach - 0.5f
-                && ClearShot(stand.Feet.Y + ShotHeight, stand.Feet.X, (low.X + high.X) / 2);
-            if (View().Planner.Route(Here, InLine) is null)
-                continue;
-            // An enemy may knock the hero out of line: then it goes back and shoots again.
-            for (var attempt = 0; attempt < Retries && !lens.isOn; attempt++)
+            if (Shoot(lens.Entity, () => lens.isOn, Gun.Blue, must: false))
             {
-                Reach(InLine, $"a place to shoot {lens.Entity.Name} from");
-                Take(Gun.Blue);
-                Hold(low.X > game.Feet.X - origin.X ? 1 : -1);
-                Tick();
-                Hold(0);
-                for (var tick = 0; tick < Clock.TicksPerSecond && !lens.isOn; tick++)
-                {
-                    if (tick % (int)(ShotPause * Clock.TicksPerSecond) == 0)
-                        Keys.Press(Key.L);
+                // What it opens shows itself within a second or two.
+                var before = Things(View().Origin);
+                for (
+                    var tick = 0;
+                    tick < 3 * Clock.TicksPerSecond && Things(View().Origin).SameAs(before);
+                    tick++
+                )
                     Tick();
-                    Keys.Release(Key.L);
-                }
-            }
-            // What it opens shows itself within a second or two.
-            var before = Things(origin);
-            for (var tick = 0; tick < 3 * Clock.TicksPerSecond && Things(origin).SameAs(before); tick++)
-                Tick();
-            if (lens.isOn)
                 return true;
+            }
         }
         return false;
     }
 
-    /// <summary>How far a blue shot flies, with its range as the hero has upgraded it.</summary>
-    private float BlueReach => game.Scene.Get<UpdateWeapon>().Live[Gun.Blue, GunStat.Range] * BlueShotSpeed;
+    /// <summary>
+    /// Goes where a shot of the gun flies clear to the thing, and shoots it until it says that it is done. Fails,
+    /// naming the room and the spot, if there is no such place; or, unless it <paramref name="must"/>, says so.
+    /// </summary>
+    public bool Shoot(Entity thing, Func<bool> done, Gun gun, bool must = true)
+    {
+        var origin = View().Origin;
+        var box = thing.Get<Collider>().Bounds;
+        var (low, high) = (box.Min - origin, box.Max - origin);
+        var middle = (low.X + high.X) / 2;
+        bool InLine(Stand stand) =>
+            stand.Wall == 0
+            && stand.Feet.Y + ShotHeight + ShotRadius > low.Y
+            && stand.Feet.Y + ShotHeight - ShotRadius < high.Y
+            && Math.Abs(stand.Feet.X - middle) is > 1 and var off
+            && off < Reach(gun) - 0.5f
+            && ClearShot(stand.Feet.Y + ShotHeight, Ahead(stand.Feet.X, middle), middle);
+        if (View().Planner.Route(Here, InLine) is null)
+            return must ? throw Lost($"finds nowhere to shoot {thing.Name} from", Here) : false;
+        // An enemy may knock the hero out of line: then it goes back and shoots again.
+        for (var attempt = 0; attempt < Retries && !done(); attempt++)
+        {
+            Reach(InLine, $"a place to shoot {thing.Name} from");
+            Take(gun);
+            Hold(middle > game.Feet.X - origin.X ? 1 : -1);
+            Tick();
+            Hold(0);
+            for (var tick = 0; tick < 3 * Clock.TicksPerSecond && !done(); tick++)
+            {
+                if (tick % (int)(ShotPause * Clock.TicksPerSecond) == 0)
+                    Keys.Press(Key.L);
+                Tick();
+                Keys.Release(Key.L);
+            }
+        }
+        Trace?.Invoke($"shot {thing.Name}: done {done()}, at {game.Feet - origin}, hearts {Health.health}");
+        return done() || (must ? throw Lost($"cannot shoot {thing.Name} down", Here) : false);
+    }
+
+    /// <summary>Where a shot begins, fired from here towards there: a little ahead, but not past the target.</summary>
+    private static float Ahead(float from, float to) =>
+        from + Math.Sign(to - from) * Math.Min(ShotAhead, Math.Abs(to - from));
+
+    /// <summary>How far a shot of the gun flies, with its range as the hero has upgraded it; it starts a little way ahead.</summary>
+    private float Reach(Gun gun) =>
+        game.Scene.Get<UpdateWeapon>().Live[gun, GunStat.Range] * ShotSpeeds[gun] + ShotAhead;
 
     /// <summary>Switches to the gun by its button, as a player would.</summary>
     private void Take(Gun gun)
@@ -443,9 +485,11 @@ public sealed class Pilot(TestGame game)
     {
         var terrain = View().Planner.Terrain;
         var row = (int)MathF.Floor(y);
-        for (var x = (int)MathF.Floor(Math.Min(from, to)); x <= (int)MathF.Floor(Math.Max(from, to)); x++)
+        // Webs catch shots as well as the ground does; the cell of the target itself does not count.
+        var (first, last) = ((int)MathF.Floor(Math.Min(from, to)), (int)MathF.Floor(Math.Max(from, to)));
+        for (var x = first; x <= last; x++)
         {
-            if (terrain.Solid(x, row))
+            if (terrain.Solid(x, row) || (terrain.Webbed(x, row) && x != (int)MathF.Floor(to)))
                 return false;
         }
         return true;

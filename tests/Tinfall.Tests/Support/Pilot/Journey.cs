@@ -1,0 +1,122 @@
+namespace Tinfall.Tests;
+
+/// <summary>
+/// Takes the pilot from room to room by the world's doors, the shortest way through rooms that are built, and
+/// keeps a log of where it went. In each room it may also take what lies there, or fight.
+/// </summary>
+public sealed class Journey(TestGame game)
+{
+    private static readonly World World = World.Of(TestGame.Content);
+
+    public Pilot Pilot { get; } = new(game);
+
+    /// <summary>The rooms in the order in which it came to them.</summary>
+    public List<string> Rooms { get; } = [game.Scene.Name];
+
+    /// <summary>Goes to the room, through the rooms named first if any, in that order.</summary>
+    public Journey To(string room, params string[] through)
+    {
+        foreach (var stop in through.Append(room))
+        {
+            foreach (var door in Way(game.Scene.Name, stop))
+            {
+                Pilot.Leave(door);
+                Rooms.Add(game.Scene.Name);
+            }
+        }
+        Assert.Equal(room, game.Scene.Name);
+        return this;
+    }
+
+    /// <summary>
+    /// Takes everything of the room that can still be taken (pickups, guns, ability items and keys), as a player who
+    /// looks round it would.
+    /// </summary>
+    public Journey Collect()
+    {
+        foreach (var (find, taken) in Finds(game.Scene).Where(find => !find.Taken()).ToList())
+        {
+            // What a chest or box throws out is gone after for as long as it bounces.
+            for (var attempt = 0; attempt < 3 && !taken(); attempt++)
+            {
+                Pilot.Wait(3, () => find.Find<Body>() is not { } body || body.Velocity.Length() < 0.1f);
+                Pilot.Touch(find, taken);
+            }
+            var origin = game.Scene.All<GridMap>().First().Position;
+            Assert.True(
+                taken(),
+                $"{find.Name} of {game.Scene.Name}, at {find.Position - origin}, was reached but not taken by a hero at {game.Feet - origin}"
+            );
+        }
+        return this;
+    }
+
+    /// <summary>Everything of a scene that a player can take, and how to tell that it is taken.</summary>
+    public static IEnumerable<(Entity Find, Func<bool> Taken)> Finds(Scene scene) =>
+        [
+            .. scene
+                .All<Pickup>()
+                .Where(pickup => pickup.Entity.IsActive)
+                .Select(pickup => (pickup.Entity, (Func<bool>)(() => pickup.picked != 0))),
+            .. scene.All<WeaponPickup>().Select(gun => (gun.Entity, (Func<bool>)(() => !gun.fire.Active))),
+            .. scene
+                .All<AbilityItem>()
+                .Where(item => item.Entity.IsActive)
+                .Select(item =>
+                    (item.Entity, (Func<bool>)(() => !item.sprite.Active || item.Entity.IsRemoved))
+                ),
+            .. scene
+                .All<KeyPickup>()
+                .Where(key => key.Entity.IsActive)
+                .Select(key => (key.Entity, (Func<bool>)(() => !key.Entity.Active))),
+        ];
+
+    /// <summary>Goes up to someone of the room and hears them out.</summary>
+    public Journey Talk(string character)
+    {
+        var trigger = game.Entity(character).Get<DialogTriger>();
+        var prompt = trigger.Entity.FindBelow("prompt")!;
+        Pilot.Touch(trigger.Entity, () => prompt.IsActive);
+        game.TalkTo(character);
+        return this;
+    }
+
+    /// <summary>Fights the boss of the room to its defeat, and counts the hearts that it cost.</summary>
+    public Journey Fight()
+    {
+        var health = game.Scene.All<BossHealth>().Single();
+        game.WaitUntil(() => health.Entity.IsActive, atMostSeconds: 10);
+        var fight = new BossFight(game);
+        var seconds = fight.Until(health, atMostSeconds: 240);
+        Assert.True(
+            health.IsDead,
+            $"The {health.Entity.Name} of {game.Scene.Name} still stands after {seconds:0} s."
+        );
+        FightHearts += fight.HeartsRefilled;
+        game.Wait(1);
+        return this;
+    }
+
+    /// <summary>Hearts lost in fights with bosses, which the fights gave back.</summary>
+    public int FightHearts { get; private set; }
+
+    /// <summary>The digits of the doors that lead, one room after another, from here to there.</summary>
+    private static List<char> Way(string from, string to)
+    {
+        var came = new Dictionary<string, (string Room, char Door)> { [from] = ("", ' ') };
+        var todo = new Queue<string>([from]);
+        while (todo.TryDequeue(out var room) && room != to)
+        {
+            foreach (var (here, there) in World.DoorsOf(room))
+            {
+                if (came.TryAdd(there.Room, (room, here.Mark)))
+                    todo.Enqueue(there.Room);
+            }
+        }
+        Assert.True(came.ContainsKey(to), $"No way from {from} to {to} through the rooms that are built.");
+        var doors = new List<char>();
+        for (var room = to; room != from; room = came[room].Room)
+            doors.Insert(0, came[room].Door);
+        return doors;
+    }
+}
