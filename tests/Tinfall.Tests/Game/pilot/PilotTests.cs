@@ -113,6 +113,7 @@ public sealed class PilotTests
     private static readonly Dictionary<string, string> NotYetProven = new()
     {
         ["room-15"] = "the fire gun, for the fire wall that the green area's blue gun cannot burn",
+        ["room-15-2"] = "the tree's green key, for the green chest of this later return",
     };
 
     public static TheoryData<string> Rooms =>
