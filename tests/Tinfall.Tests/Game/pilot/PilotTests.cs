@@ -110,7 +110,11 @@ public sealed class PilotTests
     /// Rooms that the pilot cannot prove yet, each with what it lacks. The list is to be emptied: a room comes off
     /// it when the pilot has learnt what the room asks of it.
     /// </summary>
-    private static readonly Dictionary<string, string> NotYetProven = [];
+    private static readonly Dictionary<string, string> NotYetProven = new()
+    {
+        ["room-15"] = "the fire gun, for the fire wall that the green area's blue gun cannot burn",
+        ["room-15-2"] = "the tree's green key, for the green chest of this later return",
+    };
 
     public static TheoryData<string> Rooms =>
         [
