@@ -110,10 +110,13 @@ public sealed class PilotTests
     /// Rooms that the pilot cannot prove yet, each with what it lacks. The list is to be emptied: a room comes off
     /// it when the pilot has learnt what the room asks of it.
     /// </summary>
-    private static readonly Dictionary<string, string> NotYetProven = new()
+    private static readonly Dictionary<string, string> NotYetProven = [];
+
+    /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
+    private static readonly Dictionary<string, string> Returns = new()
     {
-        ["room-15"] = "the fire gun, for the fire wall that the green area's blue gun cannot burn",
-        ["room-15-2"] = "the tree's green key, for the green chest of this later return",
+        ["room-15"] = "poison",
+        ["room-15-2"] = "poison",
     };
 
     public static TheoryData<string> Rooms =>
@@ -161,7 +164,7 @@ public sealed class PilotTests
 
     private static TestGame Entered(string room, string exit = "")
     {
-        var kit = Areas[World.Find(room)!.Area.Name];
+        var kit = Areas[Returns.GetValueOrDefault(room) ?? World.Find(room)!.Area.Name];
         var game = TestGame.Holding(kit.Guns);
         game.Store.SetString(SavedKeys.LastExit, exit);
         game.Store.SetString(SavedKeys.CollectedKeys, string.Join(',', kit.Keys));
