@@ -32,10 +32,12 @@ public sealed class Journey(TestGame game)
     /// Takes everything of the room that can still be taken (pickups, guns, ability items and keys), as a player who
     /// looks round it would.
     /// </summary>
-    public Journey Collect()
+    public Journey Collect(bool everything = true)
     {
         foreach (var (find, taken) in Finds(game.Scene).Where(find => !find.Taken()).ToList())
         {
+            if (!everything && !Pilot.CanTouch(find))
+                continue;
             // What a chest or box throws out is gone after for as long as it bounces.
             for (var attempt = 0; attempt < 3 && !taken(); attempt++)
             {
@@ -53,28 +55,23 @@ public sealed class Journey(TestGame game)
 
     /// <summary>
     /// Takes everything of the room, opens its chests with the keys that the hero holds and breaks its boxes, and
-    /// takes what they give.
+    /// takes what they give; or, not <paramref name="everything"/>, what it can reach from the door it came in by.
     /// </summary>
-    public Journey Loot()
+    public Journey Loot(bool everything = true)
     {
-        Collect();
-        foreach (
-            var chest in game
-                .Scene.All<KeyChest>()
-                .Where(chest => !chest.Row.IsGate && !chest.isOpen)
-                .ToList()
-        )
+        Collect(everything);
+        var chests = game.Scene.All<KeyChest>().Where(chest => !chest.Row.IsGate && !chest.isOpen).ToList();
+        foreach (var chest in chests.Where(chest => game.Hero.HasKey(chest.keyID)))
         {
-            if (!game.Hero.HasKey(chest.keyID))
+            if (!everything && !Pilot.CanTouch(chest.Entity))
                 continue;
             Pilot.Touch(chest.Entity, () => chest.isOpen);
             Assert.True(chest.isOpen, $"{chest.Entity.Name} of {game.Scene.Name} was reached but not opened");
         }
-        foreach (
-            var box in game.Scene.All<RewardBox>().Where(box => box.Entity.IsActive && !box.IsDead).ToList()
-        )
-            Pilot.Shoot(box.Entity, () => box.IsDead || !box.Entity.IsActive, Gun.Blue);
-        return Collect();
+        var boxes = game.Scene.All<RewardBox>().Where(box => box.Entity.IsActive && !box.IsDead).ToList();
+        foreach (var box in boxes)
+            Pilot.Shoot(box.Entity, () => box.IsDead || !box.Entity.IsActive, Gun.Blue, must: everything);
+        return Collect(everything);
     }
 
     /// <summary>

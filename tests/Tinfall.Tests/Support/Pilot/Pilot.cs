@@ -103,6 +103,14 @@ public sealed class Pilot(TestGame game)
         }
     }
 
+    /// <summary>Whether the hero can get from where it stands to touch the thing, as the room is now.</summary>
+    public bool CanTouch(Entity thing)
+    {
+        var spot = thing.Position - View().Origin;
+        return View().Planner.Route(Here, stand => Touches(stand.Feet, spot), feet => Touches(feet, spot))
+            is not null;
+    }
+
     /// <summary>Goes to a thing of the room until its body touches it, in the air too, or the thing says it is done.</summary>
     public void Touch(Entity thing, Func<bool> done)
     {

@@ -71,6 +71,9 @@ public sealed class Planner(Terrain terrain)
                     came[step.To] = (here, step);
                     return Back(step.To, start, came);
                 }
+                // Out through a door in the floor or the roof is a way to leave, and no way on within the room.
+                if (step.To.Y < 0 || step.To.Y >= terrain.Height)
+                    continue;
                 var total = spent + step.Seconds + (step.Move is null ? 0 : LeapCost);
                 if (total < cost.GetValueOrDefault(step.To, float.MaxValue))
                 {
