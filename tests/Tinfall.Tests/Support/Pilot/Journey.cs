@@ -4,11 +4,11 @@ namespace Tinfall.Tests;
 /// Takes the pilot from room to room by the world's doors, the shortest way through rooms that are built, and
 /// keeps a log of where it went. In each room it may also take what lies there, or fight.
 /// </summary>
-public sealed class Journey(TestGame game)
+public sealed class Journey(TestGame game, Action<string>? trace = null)
 {
     private static readonly World World = World.Of(TestGame.Content);
 
-    public Pilot Pilot { get; } = new(game);
+    public Pilot Pilot { get; } = new(game) { Trace = trace };
 
     /// <summary>The rooms in the order in which it came to them.</summary>
     public List<string> Rooms { get; } = [game.Scene.Name];
@@ -34,19 +34,22 @@ public sealed class Journey(TestGame game)
     /// </summary>
     public Journey Collect(bool everything = true)
     {
+        var room = game.Scene.Name;
         foreach (var (find, taken) in Finds(game.Scene).Where(find => !find.Taken()).ToList())
         {
+            if (game.Scene.Name != room)
+                return this;
             if (!everything && !Pilot.CanTouch(find))
                 continue;
             // What a chest or box throws out is gone after for as long as it bounces.
-            for (var attempt = 0; attempt < 3 && !taken(); attempt++)
+            for (var attempt = 0; attempt < 3 && !taken() && game.Scene.Name == room; attempt++)
             {
                 Pilot.Wait(3, () => find.Find<Body>() is not { } body || body.Velocity.Length() < 0.1f);
                 Pilot.Touch(find, taken);
             }
             var origin = game.Scene.All<GridMap>().First().Position;
             Assert.True(
-                taken(),
+                taken() || game.Scene.Name != room,
                 $"{find.Name} of {game.Scene.Name}, at {find.Position - origin}, was reached but not taken by a hero at {game.Feet - origin}"
             );
         }
@@ -54,24 +57,56 @@ public sealed class Journey(TestGame game)
     }
 
     /// <summary>
-    /// Takes everything of the room, opens its chests with the keys that the hero holds and breaks its boxes, and
-    /// takes what they give; or, not <paramref name="everything"/>, what it can reach from the door it came in by.
+    /// Takes everything of the room, opens its chests with the keys that the hero holds, turns its saved switches on
+    /// and breaks its boxes, and takes what they give; or, not <paramref name="everything"/>, what it can reach from the door it came in by.
     /// </summary>
     public Journey Loot(bool everything = true)
     {
+        var room = game.Scene.Name;
+        // A hero knocked out through a door in the floor goes back in, as a player would, and looks again.
+        for (var visit = 0; visit < 3; visit++)
+        {
+            LootHere(everything);
+            if (game.Scene.Name == room)
+                return this;
+            To(room);
+        }
+        Assert.Fail($"The pilot keeps leaving {room} while taking what it holds.");
+        return this;
+    }
+
+    private void LootHere(bool everything)
+    {
+        var room = game.Scene.Name;
+        bool Here() => game.Scene.Name == room;
         Collect(everything);
         var chests = game.Scene.All<KeyChest>().Where(chest => !chest.Row.IsGate && !chest.isOpen).ToList();
-        foreach (var chest in chests.Where(chest => game.Hero.HasKey(chest.keyID)))
+        foreach (var chest in chests.Where(chest => game.Hero.HasKey(chest.keyID)).TakeWhile(_ => Here()))
         {
             if (!everything && !Pilot.CanTouch(chest.Entity))
                 continue;
             Pilot.Touch(chest.Entity, () => chest.isOpen);
-            Assert.True(chest.isOpen, $"{chest.Entity.Name} of {game.Scene.Name} was reached but not opened");
+            Assert.True(chest.isOpen || !Here(), $"{chest.Entity.Name} of {room} was reached but not opened");
         }
+        var switches = game
+            .Scene.All<SavedSwitch>()
+            .Where(lens => lens.Entity.IsActive && !lens.isOn)
+            .ToList();
+        foreach (var lens in switches.TakeWhile(_ => Here()))
+            Pilot.Shoot(lens.Entity, () => lens.isOn || !Here(), Gun.Blue, must: false);
         var boxes = game.Scene.All<RewardBox>().Where(box => box.Entity.IsActive && !box.IsDead).ToList();
-        foreach (var box in boxes)
-            Pilot.Shoot(box.Entity, () => box.IsDead || !box.Entity.IsActive, Gun.Blue, must: everything);
-        return Collect(everything);
+        foreach (var box in boxes.TakeWhile(_ => Here()))
+            Pilot.Shoot(
+                box.Entity,
+                () => box.IsDead || !box.Entity.IsActive || !Here(),
+                Gun.Blue,
+                must: everything
+            );
+        // A box may have stood between the hero and a switch.
+        foreach (var lens in switches.Where(lens => !lens.isOn).TakeWhile(_ => Here()))
+            Pilot.Shoot(lens.Entity, () => lens.isOn || !Here(), Gun.Blue, must: everything);
+        if (Here())
+            Collect(everything);
     }
 
     /// <summary>

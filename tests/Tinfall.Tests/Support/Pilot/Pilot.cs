@@ -75,11 +75,14 @@ public sealed class Pilot(TestGame game)
         Func<bool>? met = null
     )
     {
-        var (tries, last) = (0, (Stand?)null);
+        var (tries, last, scene) = (0, (Stand?)null, game.Scene.Name);
         var deadline = game.Run.Clock.Tick + (long)(atMostSeconds * Clock.TicksPerSecond);
         while (true)
         {
             Settle();
+            // Thrown or fallen out of the room, it has nothing more to go for here.
+            if (game.Scene.Name != scene)
+                return;
             Look();
             var planner = View().Planner;
             var here = Here;
