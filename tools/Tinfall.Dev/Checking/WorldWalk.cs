@@ -11,7 +11,7 @@ namespace Tinfall.Dev;
 public sealed class WorldWalk
 {
     /// <summary>Beyond this many states the walk gives up, and says so.</summary>
-    private const int MostStates = 400_000;
+    private const int MostStates = 3_000_000;
 
     private readonly WorldPlan plan;
     private readonly List<Room> rooms = [];
