@@ -22,6 +22,10 @@ public sealed partial class Controler
 
     private void ProbeRoof()
     {
+        // A crouch held through a door goes on in the next room without the button's press ever starting there,
+        // so its release would never be heard: let go, and the hero stands up as it would anywhere else.
+        if (crouching && pcontrols.Main.Crouch.IsEnabled && !IsCrouchButtonPressed())
+            StandUp();
         if (!crouching && IsUnderRoof)
         {
             // The shape and the speed stay as they are until the roof ends.

@@ -6,8 +6,11 @@ namespace Tinfall.Tests;
 /// </summary>
 public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
 {
-    /// <summary>The green area and the poison forest, side rooms included, in the order that a player may take them.</summary>
-    private static readonly string[] ToTheCave =
+    /// <summary>
+    /// The first third, side rooms included, in the order that a player may take them: through the green area and
+    /// the poison forest to the tree, and on through the cave, out to the moon switch and back, to the slizing.
+    /// </summary>
+    private static readonly string[] FirstThird =
     [
         "room-2",
         "SaveScene",
@@ -41,20 +44,53 @@ public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         "room-28",
         "room-25",
         "room-29",
+        "room-30",
+        "Scene5_SaveZone",
+        "room-32",
+        "room-33",
+        "room-36",
+        "room-34",
+        "room-35",
+        "room-34",
+        "room-36",
+        "room-33",
+        "room-36",
+        "room-37",
+        "room-36",
+        "room-38",
+        "room-39",
+        "Scene6_SaveZone",
+        "room-41",
+        "SlizingArena",
     ];
 
+    /// <summary>The bosses of the way, each with the one who is talked to before the fight.</summary>
+    private static readonly Dictionary<string, string> Bosses = new()
+    {
+        ["TreeArena"] = "rootwhisper",
+        ["SlizingArena"] = "pip",
+    };
+
     [Fact]
-    public void From_New_Game_the_pilot_plays_through_the_green_and_the_poison_forest_and_beats_the_tree()
+    public void From_New_Game_the_pilot_plays_through_the_first_third_and_beats_the_tree_and_the_slizing()
     {
         var game = new TestGame();
         NewGameReset.Apply();
         game.Enter("GameStart").Wait(1.5f);
-        var journey = new Journey(game).Loot(everything: false);
-        foreach (var room in ToTheCave)
+        // Of its steps, the shots are told: a switch that it cannot turn on shows there.
+        var journey = new Journey(
+            game,
+            line =>
+            {
+                if (line.StartsWith("shot"))
+                    output.WriteLine(line);
+            }
+        ).Loot(everything: false);
+        foreach (var room in FirstThird)
         {
             journey.To(room);
-            if (room == "TreeArena")
-                journey.Talk("rootwhisper").Fight().Collect(everything: false);
+            if (Bosses.TryGetValue(room, out var herald))
+                journey.Talk(herald).Fight().Collect(everything: false);
             journey.Loot(everything: false).Spend();
             output.WriteLine(
                 $"{room}: {game.Run.Clock.Tick * Clock.TickSeconds:0} s, stamina {game.Hero.Stamina:0}, "
@@ -62,9 +98,13 @@ public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
             );
         }
 
-        Assert.Equal(1, game.Store.GetInt(SavedKeys.TreeBeaten));
+        Assert.True(game.Store.GetInt(SavedKeys.TreeBeaten) == 1, "The tree stands.");
+        Assert.True(game.Store.GetInt(SavedKeys.SlizingBeaten) == 1, "The slizing lives.");
+        Assert.True(game.Store.GetInt(SavedKeys.FirstSwitch) == 1, "The sun switch is off.");
+        Assert.True(game.Store.GetInt(SavedKeys.SecondSwitch) == 1, "The moon switch is off.");
         Assert.Contains(Gun.Fire, game.Guns);
-        Assert.True(game.Hero.HasKey("blue") && game.Hero.HasKey("green"));
+        Assert.Contains(Gun.Green, game.Guns);
+        Assert.True(game.Hero.HasKey("blue") && game.Hero.HasKey("green") && game.Hero.HasKey("gold"));
         Assert.True(game.Hero.Stamina > 0, "The rooms gave less stamina than the way took.");
     }
 }

@@ -292,10 +292,11 @@ public sealed class Pilot(TestGame game)
             Keys.Release(Key.R);
         else if (game.Scene.All<KeyChest>().Any(Opens))
             Keys.Press(Key.R);
-        if (Keys.IsHeld(Key.L) || Keys.IsHeld(Key.E))
+        if (Keys.IsHeld(Key.L) || Keys.IsHeld(Key.E) || Keys.IsHeld(Key.Q))
         {
             Keys.Release(Key.L);
             Keys.Release(Key.E);
+            Keys.Release(Key.Q);
         }
         else if (sinceShot >= ShotPause && Target() is { } target)
         {
@@ -305,13 +306,30 @@ public sealed class Pilot(TestGame game)
                     ? (shotsAt + 1, shotsAtHealth)
                     : (0, target.enemyHealth);
             aimedAt = target;
-            Keys.Press(target is BreakableDoor && shotsAt >= ShotsBeforeSwitching ? Key.E : Key.L);
+            Keys.Press(target is BreakableDoor && shotsAt >= ShotsBeforeSwitching ? NextGunButton() : Key.L);
             if (shotsAt >= ShotsBeforeSwitching)
                 shotsAt = 0;
             sinceShot = 0;
         }
         game.Tick();
     }
+
+    /// <summary>
+    /// The button to the next gun to try: along the row and back, since the row does not wrap, so that every gun
+    /// comes in turn.
+    /// </summary>
+    private Key NextGunButton()
+    {
+        var (index, count) = (
+            game.Inventory.currentWeaponIndex,
+            game.Inventory.allWeaponsInPosessionInfo.Count
+        );
+        if (index + switchWay < 0 || index + switchWay >= count)
+            switchWay = -switchWay;
+        return switchWay > 0 ? Key.E : Key.Q;
+    }
+
+    private int switchWay = 1;
 
     /// <summary>
     /// Stands and shoots an enemy near enough to be hit from where the hero stands, as a player clears the way
@@ -489,14 +507,17 @@ public sealed class Pilot(TestGame game)
     private float Reach(Gun gun) =>
         game.Scene.Get<UpdateWeapon>().Live[gun, GunStat.Range] * ShotSpeeds[gun] + ShotAhead;
 
-    /// <summary>Switches to the gun by its button, as a player would.</summary>
+    /// <summary>Switches to the gun by its buttons, as a player would: the guns are in a row, which does not wrap.</summary>
     private void Take(Gun gun)
     {
-        for (var press = 0; press < 6 && game.Inventory.currentWeaponInfo?.SOweapon.Gun != gun; press++)
+        var inventory = game.Inventory;
+        var wanted = inventory.allWeaponsInPosessionInfo.ToList().FindIndex(info => info.SOweapon.Gun == gun);
+        for (var press = 0; press < 6 && wanted >= 0 && inventory.currentWeaponIndex != wanted; press++)
         {
-            Keys.Press(Key.E);
+            var button = wanted > inventory.currentWeaponIndex ? Key.E : Key.Q;
+            Keys.Press(button);
             Tick();
-            Keys.Release(Key.E);
+            Keys.Release(button);
             Tick();
         }
     }

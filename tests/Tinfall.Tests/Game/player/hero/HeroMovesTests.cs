@@ -108,6 +108,22 @@ public class HeroMovesTests
         Assert.True(game.Hero.stand.Enabled && game.Feet.X > 12);
     }
 
+    [Fact]
+    public void A_crouch_held_through_a_door_ends_when_it_is_let_go_in_the_next_room()
+    {
+        var game = TestGame.Holding(Gun.Blue);
+        game.Enter("room-32").Wait(0.5f);
+        game.Input.Keyboard.Press(Key.LeftCtrl);
+        game.Wait(0.5f);
+        game.Enter("room-33").Wait(0.5f);
+        Assert.True(game.Hero.crouching);
+
+        game.Input.Keyboard.Release(Key.LeftCtrl);
+        game.Wait(0.2f);
+        Assert.False(game.Hero.crouching, "Still crouched, and crawling, with the button let go.");
+        Assert.True(game.Hero.stand.Enabled);
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void The_hero_jumps_up_through_a_platform_and_drops_down_through_it(Device device)
     {
