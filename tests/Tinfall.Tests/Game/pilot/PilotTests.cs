@@ -69,6 +69,37 @@ public sealed class PilotTests
     }
 
     [Fact]
+    public void A_ledge_too_high_to_jump_to_is_reached_by_riding_a_lift_which_stays_up()
+    {
+        const string Room = """
+            ##############################
+            #............................#
+            #............................#
+            #............................#
+            #............................#
+            #............................#
+            #.........####################
+            #.........####################
+            #.........####################
+            #.........####################
+            #.........####################
+            #.........####################
+            #.........####################
+            #.........####################
+            #.........####################
+            #..@......####################
+            ##############################
+            """;
+        var game = new TestGame().EnterGrid(
+            Room,
+            "lift: { is: lift, at: [8, 1], children: { top: { at: [0, 10] } } }"
+        );
+        new Pilot(game).Reach(stand => stand is { X: > 20, Y: 11 }, "the ledge", atMostSeconds: 30);
+        var deck = game.Entity("lift").FindBelow("deck")!;
+        Assert.Equal(11, deck.Position.Y - game.Scene.All<GridMap>().First().Position.Y, 0.05);
+    }
+
+    [Fact]
     public void A_pool_and_a_web_slow_the_pilot_but_do_not_stop_it()
     {
         const string Room = """

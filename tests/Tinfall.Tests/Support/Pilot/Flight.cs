@@ -3,10 +3,18 @@ namespace Tinfall.Tests;
 /// <summary>
 /// The ground of a room as the pilot sees it: the cells of its grid, and whatever else stands in the way.
 /// </summary>
-public sealed class Terrain(Grid grid, IReadOnlyList<Bouncer>? pads = null, Obstacles? things = null)
+public sealed class Terrain(
+    Grid grid,
+    IReadOnlyList<Bouncer>? pads = null,
+    Obstacles? things = null,
+    IReadOnlyList<Lift>? lifts = null
+)
 {
     private readonly IReadOnlyList<Bouncer> pads = pads ?? [];
     private readonly Obstacles things = things ?? Obstacles.None;
+
+    /// <summary>The lifts that wait to be ridden up; at the top, a lift is a platform like any other.</summary>
+    public IReadOnlyList<Lift> Lifts { get; } = lifts ?? [];
 
     private const string Walls = "#W?";
 
@@ -22,9 +30,19 @@ public sealed class Terrain(Grid grid, IReadOnlyList<Bouncer>? pads = null, Obst
         || (y >= 0 && y < Height && Walls.Contains(grid[x, y]))
         || things.Solid.Contains((x, y));
 
-    /// <summary>A platform that carries from above and lets through from below.</summary>
-    public bool OneWay(int x, int y) =>
-        !Solid(x, y) && y >= 0 && y < Height && (grid[x, y] == '=' || things.OneWay.Contains((x, y)));
+    /// <summary>
+    /// A platform that carries from above and lets through from below; also where a lift's deck will be once it has
+    /// been ridden up, which only a ride leads to (<see cref="Lift.Above"/>), unless <paramref name="lifts"/> is false.
+    /// </summary>
+    public bool OneWay(int x, int y, bool lifts = true) =>
+        !Solid(x, y)
+        && y >= 0
+        && y < Height
+        && (
+            grid[x, y] == '='
+            || things.OneWay.Contains((x, y))
+            || (lifts && Lifts.Any(lift => lift.Above(x, y)))
+        );
 
     /// <summary>Whether the hero has run out of stamina, and trudges everywhere.</summary>
     public bool Exhausted { get; init; }
@@ -144,6 +162,28 @@ public sealed record Obstacles(IReadOnlySet<(int X, int Y)> Solid, IReadOnlySet<
         }
         return cells;
     }
+}
+
+/// <summary>
+/// A lift whose deck fills the columns <paramref name="Left"/> to <paramref name="Right"/> of the row
+/// <paramref name="Deck"/>. Once the hero stands well aboard, near its <paramref name="Middle"/>, it rises at this
+/// speed to the row <paramref name="Top"/>, and never comes down again.
+/// </summary>
+public sealed record Lift(int Left, int Right, int Deck, int Top, float Middle, float Speed)
+{
+    private const float Aboard = 1;
+
+    /// <summary>Whether the feet of a spot are on its deck where it waits, far enough in for it to start.</summary>
+    public bool Carries(Stand stand) =>
+        stand.Wall == 0 && stand.Y == Deck + 1 && Math.Abs(stand.Feet.X - Middle) <= Aboard;
+
+    /// <summary>A cell of the row that its deck rises to.</summary>
+    public bool Above(int x, int y) => y == Top && x >= Left && x <= Right;
+
+    /// <summary>Whether a spot stands on its deck at the top, where only the ride brings a hero.</summary>
+    public bool Lands(Stand stand) => stand.Y == Top + 1 && stand.X >= Left && stand.X <= Right;
+
+    public float Seconds => (Top - Deck) / Speed;
 }
 
 /// <summary>A bounce pad: a solid box that throws the hero up at this speed when touched from any side.</summary>
@@ -296,6 +336,7 @@ public static class Flight
         if (move.Drop && !OnPlatformOnly(terrain, feet))
             return null;
         var airTick = move.AirJumpTick;
+        var start = feet;
         for (var tick = 0; tick * dt < MaxSeconds; tick++)
         {
             var t = tick * dt;
@@ -376,7 +417,11 @@ public static class Flight
             // Out through a door in the floor or the roof: the flight ends there, and the next room begins.
             if (feet.Y < -1 || feet.Y > terrain.Height)
                 return airJump ? null : new Landing(feet, t + dt, path);
-            if (Terrain.Hits(feet, Hero.Height, terrain.Harmful))
+            // A hero thrown among spikes leaps out of them; only harm met on the way counts.
+            if (
+                Terrain.Hits(feet, Hero.Height, terrain.Harmful)
+                && !Terrain.Hits(start, Hero.Height, terrain.Harmful)
+            )
                 return null;
             if (t > dt && terrain.Holds(feet, facing) is not 0 and var side)
                 return airJump ? null : new Landing(feet, t + dt, path, side);
@@ -398,7 +443,7 @@ public static class Flight
 
     private static bool OnPlatformOnly(Terrain terrain, Vector2 feet) =>
         !Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, terrain.Solid)
-        && Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, terrain.OneWay);
+        && Terrain.Hits(feet with { Y = feet.Y - 1 }, 1, (x, y) => terrain.OneWay(x, y));
 
     /// <summary>
     /// Where a falling body, on its way between two spots in a frame, meets a floor, if it does: at the height of

@@ -98,7 +98,9 @@ public sealed class Pilot(TestGame game)
             last = here;
             if (planner.Route(here, goal, touch) is { } route)
             {
-                Remember($"{here} to {route[0].To}{(route[0].Move is { } move ? $" by {move}" : "")}");
+                Remember(
+                    $"{here} to {route[0].To}{(route[0].Move is { } move ? $" by {move}" : route[0].Ride is null ? "" : " on a lift")}"
+                );
                 Take(route[0]);
             }
             else if (!ShootASwitch())
@@ -186,7 +188,14 @@ public sealed class Pilot(TestGame game)
 
     private void Take(Step step)
     {
-        Trace?.Invoke($"at {game.Feet - View().Origin} hearts {Health.health}: to {step.To} {step.Move}");
+        Trace?.Invoke(
+            $"at {game.Feet - View().Origin} hearts {Health.health}: to {step.To} {step.Move}{(step.Ride is null ? "" : "riding")}"
+        );
+        if (step.Ride is { } ride)
+        {
+            Ride(ride);
+            return;
+        }
         if (step.Move is not { } move)
         {
             if (step.Low)
@@ -409,7 +418,8 @@ public sealed class Pilot(TestGame game)
 
     /// <summary>
     /// The cells that stand in the way beside the grid's. Pads, whatever its shots break and gates that it holds the
-    /// key of, the pilot deals with on its own; things that move or hurt are not ground to plan on.
+    /// key of, the pilot deals with on its own; things that move or hurt are not ground to plan on, but for lifts,
+    /// which stay where they are until they are ridden.
     /// </summary>
     private Obstacles Things(Vector2 origin) =>
         Obstacles.Of(
@@ -431,7 +441,6 @@ public sealed class Pilot(TestGame game)
         || thing.FindAbove<EnemyHealth>() is not null
         || thing.FindAbove<Shuttle>() is not null
         || thing.FindAbove<pathmove>() is not null
-        || thing.FindAbove<elevation>() is not null
         || thing.FindAbove<Crusher>() is not null
         || thing.FindAbove<FallingHazard>() is not null
         || thing.FindAbove<PendulumPush>() is not null;
@@ -552,9 +561,51 @@ public sealed class Pilot(TestGame game)
             })
             .ToList();
         var things = Things(map.Position);
-        var terrain = new Terrain(map.Grid, pads, things) { Exhausted = Exhausted };
+        var terrain = new Terrain(map.Grid, pads, things, Lifts(map.Position)) { Exhausted = Exhausted };
         view = (game.Scene.Name, new Planner(terrain), map.Position, things);
         return view.Value;
+    }
+
+    /// <summary>The lifts of the room that have not yet been ridden to their tops.</summary>
+    private List<Lift> Lifts(Vector2 origin) =>
+        [
+            .. game
+                .Scene.All<elevation>()
+                .Where(lift => lift.Entity.IsActive && !Arrived(lift))
+                .Select(lift =>
+                {
+                    var deck = lift.Entity.FindBelow("deck")!.Get<Collider>().Bounds;
+                    var (low, high) = (deck.Min - origin, deck.Max - origin);
+                    var row = (int)MathF.Round(high.Y) - 1;
+                    return new Lift(
+                        // The columns that the deck covers by half a cell or more, as for any platform.
+                        (int)MathF.Ceiling(low.X - 0.5f),
+                        (int)MathF.Floor(high.X - 0.5f),
+                        row,
+                        row + (int)MathF.Round(lift.topPosition.Position.Y - lift.Position.Y),
+                        (low.X + high.X) / 2,
+                        lift.speed
+                    );
+                }),
+        ];
+
+    private static bool Arrived(elevation lift) =>
+        Vector2.Distance(lift.Position, lift.topPosition.Position) < 0.02f;
+
+    /// <summary>Steps onto the middle of the lift's deck and rides it up, until it has stopped at the top.</summary>
+    private void Ride(Lift ride)
+    {
+        WalkTo(ride.Middle);
+        var lift = game
+            .Scene.All<elevation>()
+            .MinBy(lift => Math.Abs(lift.Position.X - View().Origin.X - ride.Middle))!;
+        for (
+            var tick = 0;
+            tick < (ride.Seconds + 3) * Clock.TicksPerSecond && !(Arrived(lift) && Steady);
+            tick++
+        )
+            Tick();
+        view = null;
     }
 
     private readonly Queue<string> lately = [];

@@ -15,15 +15,16 @@ public readonly record struct Stand(int X, int Y, int Wall = 0)
 }
 
 /// <summary>
-/// One step of a route: a walk to the next cell, crouched where the roof is low, or a maneuver that lands on
-/// another spot.
+/// One step of a route: a walk to the next cell, crouched where the roof is low, a maneuver that lands on
+/// another spot, or a ride up on a lift.
 /// </summary>
 public sealed record Step(
     Stand To,
     float Seconds,
     Maneuver? Move = null,
     Landing? Landing = null,
-    bool Low = false
+    bool Low = false,
+    Lift? Ride = null
 );
 
 /// <summary>
@@ -106,11 +107,14 @@ public sealed class Planner(Terrain terrain)
         if (steps.TryGetValue(stand, out var known))
             return known;
         var found = new List<Step>();
+        foreach (var lift in terrain.Lifts.Where(lift => lift.Carries(stand)))
+            found.Add(new Step(stand with { Y = lift.Top + 1 }, lift.Seconds, Ride: lift));
         foreach (var side in stand.Wall == 0 ? new[] { -1, 1 } : [])
         {
             var next = stand with { X = stand.X + side };
             var low = IsLow(stand) || IsLow(next);
-            if (IsStand(next))
+            // The top of a lift that waits below is reached by riding it, and then walked along.
+            if (IsStand(next) && (!AtopALift(next) || AtopALift(stand)))
             {
                 var speed = Math.Min(terrain.Speed(stand.Feet), terrain.Speed(next.Feet));
                 found.Add(new Step(next, 1 / (low ? Math.Min(speed, Hero.Crawl) : speed), Low: low));
@@ -124,11 +128,17 @@ public sealed class Planner(Terrain terrain)
                 && Landed(landing) is var to
                 && to != stand
                 && (IsStand(to) || to.Y < 0 || to.Y >= terrain.Height)
+                && !AtopALift(to)
             )
                 found.Add(new Step(to, landing.Seconds, move, landing));
         }
         return steps[stand] = [.. found];
     }
+
+    private bool AtopALift(Stand stand) =>
+        terrain.Lifts.Any(lift => lift.Lands(stand))
+        && !terrain.Solid(stand.X, stand.Y - 1)
+        && !terrain.OneWay(stand.X, stand.Y - 1, lifts: false);
 
     /// <summary>The spot that a landing comes to rest on.</summary>
     private Stand Landed(Landing landing) =>
