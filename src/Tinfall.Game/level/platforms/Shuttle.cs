@@ -20,6 +20,12 @@ public abstract class Shuttle : Component
 
     public override int Order => RunningOrder.Carriers;
 
+    /// <summary>The two places in the world between which the part goes, where it starts first.</summary>
+    public IReadOnlyList<Vector2> Ends => [InWorld(posA), InWorld(posB)];
+
+    private Vector2 InWorld(Vector2 local) =>
+        child.Parent is { } parent ? Vector2.Transform(local, parent.ToWorld) : local;
+
     protected override void OnSetUp() =>
         (posA, posB, nexPos3) = (child.LocalPosition, TransformB.LocalPosition, TransformB.LocalPosition);
 

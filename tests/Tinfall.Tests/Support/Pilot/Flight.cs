@@ -7,7 +7,8 @@ public sealed class Terrain(
     Grid grid,
     IReadOnlyList<Bouncer>? pads = null,
     Obstacles? things = null,
-    IReadOnlyList<Lift>? lifts = null
+    IReadOnlyList<Lift>? lifts = null,
+    IReadOnlyList<Carrier>? carriers = null
 )
 {
     private readonly IReadOnlyList<Bouncer> pads = pads ?? [];
@@ -15,6 +16,9 @@ public sealed class Terrain(
 
     /// <summary>The lifts that wait to be ridden up; at the top, a lift is a platform like any other.</summary>
     public IReadOnlyList<Lift> Lifts { get; } = lifts ?? [];
+
+    /// <summary>The decks that go to and fro, or round, for ever.</summary>
+    public IReadOnlyList<Carrier> Carriers { get; } = carriers ?? [];
 
     private const string Walls = "#W?";
 
@@ -184,6 +188,46 @@ public sealed record Lift(int Left, int Right, int Deck, int Top, float Middle, 
     public bool Lands(Stand stand) => stand.Y == Top + 1 && stand.X >= Left && stand.X <= Right;
 
     public float Seconds => (Top - Deck) / Speed;
+}
+
+/// <summary>
+/// A deck that goes for ever between its stops, the middles of its top in the grid's cells: to and fro between two,
+/// or round a <paramref name="Ring"/> of them. <paramref name="Now"/> tells where that middle is at present.
+/// </summary>
+public sealed record Carrier(
+    IReadOnlyList<Vector2> Stops,
+    float HalfWidth,
+    float Speed,
+    bool Ring,
+    Func<Vector2> Now
+)
+{
+    /// <summary>How long a whole round takes.</summary>
+    public float Period =>
+        Ring
+            ? Stops.Select((stop, i) => Vector2.Distance(stop, Stops[(i + 1) % Stops.Count])).Sum() / Speed
+            : 2 * Vector2.Distance(Stops[0], Stops[^1]) / Speed;
+
+    /// <summary>How long the deck takes from one stop to another, the way that it goes.</summary>
+    public float Seconds(int from, int to)
+    {
+        if (!Ring)
+            return Vector2.Distance(Stops[from], Stops[to]) / Speed;
+        var way = 0f;
+        for (var stop = from; stop != to; stop = (stop + 1) % Stops.Count)
+            way += Vector2.Distance(Stops[stop], Stops[(stop + 1) % Stops.Count]);
+        return way / Speed;
+    }
+
+    /// <summary>The columns that the deck covers by half a cell or more when it is at the stop.</summary>
+    public (int Left, int Right) Columns(int stop) =>
+        (
+            (int)MathF.Ceiling(Stops[stop].X - HalfWidth - 0.5f),
+            (int)MathF.Floor(Stops[stop].X + HalfWidth - 0.5f)
+        );
+
+    /// <summary>The row of spots on the deck at the stop.</summary>
+    public int Row(int stop) => (int)MathF.Round(Stops[stop].Y);
 }
 
 /// <summary>A bounce pad: a solid box that throws the hero up at this speed when touched from any side.</summary>

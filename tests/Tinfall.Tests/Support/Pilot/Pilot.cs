@@ -99,7 +99,7 @@ public sealed class Pilot(TestGame game)
             if (planner.Route(here, goal, touch) is { } route)
             {
                 Remember(
-                    $"{here} to {route[0].To}{(route[0].Move is { } move ? $" by {move}" : route[0].Ride is null ? "" : " on a lift")}"
+                    $"{here} to {route[0].To}{(route[0].Move is { } move ? $" by {move}" : route[0].Ride is not null ? " on a lift" : route[0].Carry is not null ? " on a ferry" : "")}"
                 );
                 Take(route[0]);
             }
@@ -194,6 +194,11 @@ public sealed class Pilot(TestGame game)
         if (step.Ride is { } ride)
         {
             Ride(ride);
+            return;
+        }
+        if (step.Carry is { } carry)
+        {
+            Carry(carry, step.To);
             return;
         }
         if (step.Move is not { } move)
@@ -561,7 +566,10 @@ public sealed class Pilot(TestGame game)
             })
             .ToList();
         var things = Things(map.Position);
-        var terrain = new Terrain(map.Grid, pads, things, Lifts(map.Position)) { Exhausted = Exhausted };
+        var terrain = new Terrain(map.Grid, pads, things, Lifts(map.Position), Carriers(map.Position))
+        {
+            Exhausted = Exhausted,
+        };
         view = (game.Scene.Name, new Planner(terrain), map.Position, things);
         return view.Value;
     }
@@ -588,6 +596,92 @@ public sealed class Pilot(TestGame game)
                     );
                 }),
         ];
+
+    /// <summary>The ferries and trams of the room, with their stops where their decks' tops are at the middle.</summary>
+    private List<Carrier> Carriers(Vector2 origin)
+    {
+        Carrier Of(Entity deck, IEnumerable<Vector2> stops, float speed, bool ring)
+        {
+            var box = deck.Get<Collider>().Bounds;
+            var top = new Vector2(box.Center.X, box.Max.Y) - deck.Position;
+            return new Carrier(
+                [.. stops.Select(stop => stop + top - origin)],
+                box.Size.X / 2,
+                speed,
+                ring,
+                () => deck.Position + top - origin
+            );
+        }
+        return
+        [
+            .. game
+                .Scene.All<Shuttle>()
+                .Where(ferry => ferry.Entity.IsActive && ferry.child.Find<Collider>() is not null)
+                .Select(ferry => Of(ferry.child, ferry.Ends, ferry.speed, ring: false)),
+            .. game
+                .Scene.All<pathmove>()
+                .Where(tram => tram.Entity.IsActive && tram.loop && tram.points.Length > 1)
+                .Select(tram =>
+                    Of(tram.Entity, tram.points.Select(point => point.Position), tram.speed, ring: true)
+                ),
+        ];
+    }
+
+    /// <summary>How near a deck must come to a stop to be there.</summary>
+    private const float AtStop = 0.3f;
+
+    /// <summary>
+    /// Waits beside the stop for the deck, steps aboard and keeps to its middle on the way, and steps off beside the
+    /// other stop as the deck comes to it.
+    /// </summary>
+    private void Carry(Boarding ride, Stand off)
+    {
+        var (carrier, origin) = (ride.Carrier, View().Origin);
+        var (board, leave) = (carrier.Stops[ride.From], carrier.Stops[ride.To]);
+        Hold(0);
+        var round = (int)((carrier.Period + 2) * Clock.TicksPerSecond);
+        for (var tick = 0; tick < round && Vector2.Distance(carrier.Now(), board) > AtStop; tick++)
+            Tick();
+        var aboard = false;
+        for (var tick = 0; tick < round + Clock.TicksPerSecond; tick++)
+        {
+            var (deck, feet) = (carrier.Now(), game.Feet - origin);
+            aboard |=
+                game.Hero.grounded
+                && Math.Abs(feet.Y - deck.Y) < 0.1f
+                && Math.Abs(feet.X - deck.X) < carrier.HalfWidth;
+            // Fallen off, it plans again from wherever it is.
+            if (feet.Y < deck.Y - 1 && tick > Clock.TicksPerSecond / 2)
+                break;
+            if (aboard && Vector2.Distance(deck, leave) <= AtStop + 0.2f)
+            {
+                for (var step = 0; step < Clock.TicksPerSecond && Here != off; step++)
+                {
+                    Hold(Math.Sign(off.Feet.X - (game.Feet.X - origin.X)));
+                    Tick();
+                }
+                break;
+            }
+            var ahead = deck.X - feet.X;
+            Hold(Math.Abs(ahead) > 0.3f ? Math.Sign(ahead) : 0);
+            // A deck that has risen above the feet is hopped onto: it carries only from above.
+            var hop =
+                !aboard
+                && game.Hero.grounded
+                && deck.Y - feet.Y > 0.05f
+                && Math.Abs(ahead) < carrier.HalfWidth + 1;
+            if (hop)
+                Keys.Press(Key.Space);
+            Tick();
+            if (hop)
+            {
+                for (var held = 0; held < Clock.TicksPerSecond / 4; held++)
+                    Tick();
+                Keys.Release(Key.Space);
+            }
+        }
+        Hold(0);
+    }
 
     private static bool Arrived(elevation lift) =>
         Vector2.Distance(lift.Position, lift.topPosition.Position) < 0.02f;

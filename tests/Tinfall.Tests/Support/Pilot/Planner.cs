@@ -24,8 +24,12 @@ public sealed record Step(
     Maneuver? Move = null,
     Landing? Landing = null,
     bool Low = false,
-    Lift? Ride = null
+    Lift? Ride = null,
+    Boarding? Carry = null
 );
+
+/// <summary>A ride on a carrier: boarded beside it at one stop, and left beside it at another.</summary>
+public sealed record Boarding(Carrier Carrier, int From, int To);
 
 /// <summary>
 /// Plans routes over a room's grid: from each spot the hero can walk a cell either way, or try every maneuver in
@@ -109,6 +113,7 @@ public sealed class Planner(Terrain terrain)
         var found = new List<Step>();
         foreach (var lift in terrain.Lifts.Where(lift => lift.Carries(stand)))
             found.Add(new Step(stand with { Y = lift.Top + 1 }, lift.Seconds, Ride: lift));
+        found.AddRange(Rides(stand));
         foreach (var side in stand.Wall == 0 ? new[] { -1, 1 } : [])
         {
             var next = stand with { X = stand.X + side };
@@ -133,6 +138,38 @@ public sealed class Planner(Terrain terrain)
                 found.Add(new Step(to, landing.Seconds, move, landing));
         }
         return steps[stand] = [.. found];
+    }
+
+    /// <summary>
+    /// The rides that begin beside a carrier's stop: each waits for the deck, as long as half a round on the whole,
+    /// and leaves it beside another of its stops.
+    /// </summary>
+    private IEnumerable<Step> Rides(Stand stand)
+    {
+        foreach (var carrier in terrain.Carriers)
+        {
+            for (var from = 0; from < carrier.Stops.Count; from++)
+            {
+                if (!Beside(carrier, from).Contains(stand))
+                    continue;
+                for (var to = 0; to < carrier.Stops.Count; to++)
+                {
+                    if (to == from)
+                        continue;
+                    var seconds = carrier.Period / 2 + carrier.Seconds(from, to) + 1;
+                    foreach (var off in Beside(carrier, to))
+                        yield return new Step(off, seconds, Carry: new Boarding(carrier, from, to));
+                }
+            }
+        }
+    }
+
+    /// <summary>The spots on either side of the deck at a stop, at its height, from which it is stepped onto.</summary>
+    private IEnumerable<Stand> Beside(Carrier carrier, int stop)
+    {
+        var (left, right) = carrier.Columns(stop);
+        var row = carrier.Row(stop);
+        return new[] { new Stand(left - 1, row), new Stand(right + 1, row) }.Where(IsStand);
     }
 
     private bool AtopALift(Stand stand) =>
