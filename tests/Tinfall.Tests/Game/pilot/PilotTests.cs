@@ -183,6 +183,23 @@ public sealed class PilotTests
     }
 
     [Fact]
+    public void A_find_behind_a_secret_wall_is_taken_through_the_wall()
+    {
+        const string Room = """
+            ##############################
+            ##################??????######
+            #.................??????.....#
+            #.................??????.....#
+            #.................??????.....#
+            #..@..............??????.....#
+            ##############################
+            """;
+        var game = new TestGame().EnterGrid(Room, "cell: { is: energy-cell, member: addenergy2, at: [27, 2] }");
+        new Journey(game).Collect();
+        Assert.All(Journey.Finds(game.Scene), find => Assert.True(find.Taken()));
+    }
+
+    [Fact]
     public void A_pool_and_a_web_slow_the_pilot_but_do_not_stop_it()
     {
         const string Room = """

@@ -20,7 +20,8 @@ public sealed class Terrain(
     /// <summary>The decks that go to and fro, or round, for ever.</summary>
     public IReadOnlyList<Carrier> Carriers { get; } = carriers ?? [];
 
-    private const string Walls = "#W?";
+    // A secret wall only looks like rock: the hero, and its shots, pass through it.
+    private const string Walls = "#W";
 
     public int Width => grid.Width;
     public int Height => grid.Height;
