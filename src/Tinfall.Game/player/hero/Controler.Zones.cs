@@ -6,7 +6,7 @@ public sealed partial class Controler
 
     private const float Gravity = 3;
     private const float StickyDashForce = 7;
-    private const float SandSpeed = 1;
+    public const float SandSpeed = 1;
     private const float SandDashForce = 12;
     private const float SandJumpForce = 4;
     private const float SandGravity = 0.3f;

@@ -194,9 +194,67 @@ public sealed class PilotTests
             #..@..............??????.....#
             ##############################
             """;
-        var game = new TestGame().EnterGrid(Room, "cell: { is: energy-cell, member: addenergy2, at: [27, 2] }");
+        var game = new TestGame().EnterGrid(
+            Room,
+            "cell: { is: energy-cell, member: addenergy2, at: [27, 2] }"
+        );
         new Journey(game).Collect();
         Assert.All(Journey.Finds(game.Scene), find => Assert.True(find.Taken()));
+    }
+
+    /// <summary>
+    /// Sand to be waded: a pool crossed by hopping along its top to the far rim, and a bed sunk through, out of its
+    /// bottom onto the floor below, where no other way leads.
+    /// </summary>
+    public static TheoryData<string, int, int> Sands =>
+        new()
+        {
+            {
+                """
+                    ########################################
+                    #......................................#
+                    #......................................#
+                    #......................................#
+                    #......................................#
+                    #......................................#
+                    #..@.....::::::::::::::::::::..........#
+                    #########::::::::::::::::::::###########
+                    #########::::::::::::::::::::###########
+                    #########::::::::::::::::::::###########
+                    #########::::::::::::::::::::###########
+                    ########################################
+                    """,
+                30,
+                5
+            },
+            {
+                """
+                    ##############################
+                    #............................#
+                    #............................#
+                    #............................#
+                    #..@..:::::::::::::::::::::::#
+                    ######:::::::::#######.......#
+                    ######:::::::::#######.......#
+                    ######:::::::::#######.......#
+                    ######:::::::::#######.......#
+                    ######.........#######.......#
+                    ######.........#######.......#
+                    ######.........#######.......#
+                    ######.........#######.......#
+                    ##############################
+                    """,
+                7,
+                1
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Sands))]
+    public void Sand_is_waded_across_and_sunk_through(string room, int x, int y)
+    {
+        var game = new TestGame().EnterGrid(room);
+        new Pilot(game).Reach(stand => stand.X >= x && stand.Y == y, "the far side", atMostSeconds: 60);
     }
 
     [Fact]

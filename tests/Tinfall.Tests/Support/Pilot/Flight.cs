@@ -59,6 +59,12 @@ public sealed class Terrain(
         : Hits(feet, Hero.Height, (x, y) => Is(x, y, '~') || Is(x, y, '%')) ? Controler.TrudgeSpeed
         : Hero.Run;
 
+    /// <summary>Sinking sand: no ground, but the hero can hop in it again and again, and wade slowly.</summary>
+    public bool Sand(int x, int y) => Is(x, y, ':');
+
+    /// <summary>Whether the body, with its feet here, is in sand.</summary>
+    public bool InSand(Vector2 feet) => Hits(feet, Hero.Height, Sand);
+
     /// <summary>A web, which slows the hero and catches shots.</summary>
     public bool Webbed(int x, int y) => Is(x, y, '*');
 
@@ -462,6 +468,9 @@ public static class Flight
             // Out through a door in the floor or the roof: the flight ends there, and the next room begins.
             if (feet.Y < -1 || feet.Y > terrain.Height)
                 return airJump ? null : new Landing(feet, t + dt, path);
+            // Sand is waded, hop by hop, and not flown through.
+            if (terrain.InSand(feet) && !terrain.InSand(start))
+                return null;
             // A hero thrown among spikes leaps out of them; only harm met on the way counts.
             if (
                 Terrain.Hits(feet, Hero.Height, terrain.Harmful)

@@ -99,7 +99,7 @@ public sealed class Pilot(TestGame game)
             if (planner.Route(here, goal, touch) is { } route)
             {
                 Remember(
-                    $"{here} to {route[0].To}{(route[0].Move is { } move ? $" by {move}" : route[0].Ride is not null ? " on a lift" : route[0].Carry is not null ? " on a ferry" : "")}"
+                    $"{here} to {route[0].To}{(route[0].Move is { } move ? $" by {move}" : route[0].Ride is not null ? " on a lift" : route[0].Carry is not null ? " on a ferry" : route[0].Wade ? " through sand" : "")}"
                 );
                 Take(route[0]);
             }
@@ -199,6 +199,11 @@ public sealed class Pilot(TestGame game)
         if (step.Carry is { } carry)
         {
             Carry(carry, step.To);
+            return;
+        }
+        if (step.Wade)
+        {
+            Wade(step.To);
             return;
         }
         if (step.Move is not { } move)
@@ -625,6 +630,44 @@ public sealed class Pilot(TestGame game)
                     Of(tram.Entity, tram.points.Select(point => point.Position), tram.speed, ring: true)
                 ),
         ];
+    }
+
+    private const float HopEvery = 0.5f;
+
+    /// <summary>
+    /// Wades through sand to the spot: towards it, hopping to keep up where it lies higher, sinking where it lies
+    /// lower, until the hero stands again.
+    /// </summary>
+    private void Wade(Stand to)
+    {
+        var (terrain, origin) = (View().Planner.Terrain, View().Origin);
+        var hop = (int)(HopEvery * Clock.TicksPerSecond);
+        var most = (Math.Abs(to.X - Here.X) + Math.Abs(to.Y - Here.Y) + 6) * Clock.TicksPerSecond;
+        var entered = false;
+        var inward = to.X >= Here.X ? 1 : -1;
+        for (var tick = 0; tick < most; tick++)
+        {
+            var feet = game.Feet - origin;
+            var inSand = terrain.InSand(feet);
+            entered |= inSand;
+            // Out of the sand and standing, it is where the wade took it.
+            if (entered && !inSand && Steady)
+                break;
+            // Sinking, it goes on off the rim until nothing holds it up: the corner of the ground would.
+            var held = inSand && to.Y < feet.Y - 0.5f && game.Hero.Entity.Get<Body>().Velocity.Y > -0.01f;
+            Hold(
+                Math.Abs(to.Feet.X - feet.X) > 0.2f ? Math.Sign(to.Feet.X - feet.X)
+                : held ? inward
+                : 0
+            );
+            if (inSand && to.Y >= feet.Y - 0.5f && tick % hop == 0)
+                Keys.Press(Key.Space);
+            if (tick % hop == hop / 2)
+                Keys.Release(Key.Space);
+            Tick();
+        }
+        Hold(0);
+        Keys.Release(Key.Space);
     }
 
     /// <summary>How near a deck must come to a stop to be there.</summary>

@@ -16,7 +16,7 @@ public readonly record struct Stand(int X, int Y, int Wall = 0)
 
 /// <summary>
 /// One step of a route: a walk to the next cell, crouched where the roof is low, a maneuver that lands on
-/// another spot, or a ride up on a lift.
+/// another spot, a ride on a lift, ferry or tram, or a wade through sand to where it is left.
 /// </summary>
 public sealed record Step(
     Stand To,
@@ -25,7 +25,8 @@ public sealed record Step(
     Landing? Landing = null,
     bool Low = false,
     Lift? Ride = null,
-    Boarding? Carry = null
+    Boarding? Carry = null,
+    bool Wade = false
 );
 
 /// <summary>A ride on a carrier: boarded beside it at one stop, and left beside it at another.</summary>
@@ -49,7 +50,8 @@ public sealed class Planner(Terrain terrain)
     public bool IsStand(Stand stand) =>
         (terrain.Fits(stand.Feet) || (stand.Wall == 0 && terrain.FitsLow(stand.Feet)))
         && (stand.Wall != 0 || terrain.Solid(stand.X, stand.Y - 1) || terrain.OneWay(stand.X, stand.Y - 1))
-        && !Terrain.Hits(stand.Feet, Hero.Height, terrain.Harmful);
+        && !Terrain.Hits(stand.Feet, Hero.Height, terrain.Harmful)
+        && !terrain.InSand(stand.Feet);
 
     /// <summary>
     /// The cheapest route to a spot that the goal accepts, or to a step whose feet pass where <paramref name="touch"/>
@@ -114,6 +116,7 @@ public sealed class Planner(Terrain terrain)
         foreach (var lift in terrain.Lifts.Where(lift => lift.Carries(stand)))
             found.Add(new Step(stand with { Y = lift.Top + 1 }, lift.Seconds, Ride: lift));
         found.AddRange(Rides(stand));
+        found.AddRange(Wades(stand));
         foreach (var side in stand.Wall == 0 ? new[] { -1, 1 } : [])
         {
             var next = stand with { X = stand.X + side };
@@ -162,6 +165,115 @@ public sealed class Planner(Terrain terrain)
                 }
             }
         }
+    }
+
+    private Dictionary<(int X, int Y), int>? sandBodies;
+    private readonly Dictionary<int, List<Stand>> sandExits = [];
+
+    /// <summary>
+    /// The wades from a spot at the edge of sand: into it, hopping along its top or sinking through it, to any spot
+    /// where the sand is left, at its sides or out of its bottom.
+    /// </summary>
+    private IEnumerable<Step> Wades(Stand stand)
+    {
+        if (stand.Wall != 0)
+            yield break;
+        var bodies = SandBodies();
+        var touched = new[]
+        {
+            (stand.X - 1, stand.Y),
+            (stand.X + 1, stand.Y),
+            (stand.X, stand.Y - 1),
+            (stand.X, stand.Y),
+        }
+            .Select(cell => bodies.GetValueOrDefault(cell, -1))
+            .Where(body => body >= 0)
+            .Distinct();
+        foreach (var body in touched)
+        {
+            foreach (var exit in Exits(body).Where(exit => exit != stand))
+            {
+                var way = Math.Abs(exit.X - stand.X) + Math.Max(0, exit.Y - stand.Y);
+                yield return new Step(exit, way / Controler.SandSpeed + 1, Wade: true);
+            }
+        }
+    }
+
+    /// <summary>The sand cells of the room, each with the number of the body of sand that it belongs to.</summary>
+    private Dictionary<(int X, int Y), int> SandBodies()
+    {
+        if (sandBodies is { } known)
+            return known;
+        var bodies = new Dictionary<(int X, int Y), int>();
+        for (var x = 0; x < terrain.Width; x++)
+        {
+            for (var y = 0; y < terrain.Height; y++)
+            {
+                if (!terrain.Sand(x, y) || bodies.ContainsKey((x, y)))
+                    continue;
+                var (body, todo) = (
+                    bodies.Count == 0 ? 0 : bodies.Values.Max() + 1,
+                    new Stack<(int X, int Y)>()
+                );
+                todo.Push((x, y));
+                bodies[(x, y)] = body;
+                while (todo.TryPop(out var cell))
+                {
+                    foreach (
+                        var next in new[]
+                        {
+                            (cell.X - 1, cell.Y),
+                            (cell.X + 1, cell.Y),
+                            (cell.X, cell.Y - 1),
+                            (cell.X, cell.Y + 1),
+                        }
+                    )
+                    {
+                        if (terrain.Sand(next.Item1, next.Item2) && bodies.TryAdd(next, body))
+                            todo.Push(next);
+                    }
+                }
+            }
+        }
+        return sandBodies = bodies;
+    }
+
+    /// <summary>
+    /// Where a hero leaves a body of sand: on a spot beside its top row, or wherever it comes down after it sinks out
+    /// of the bottom.
+    /// </summary>
+    private List<Stand> Exits(int body)
+    {
+        if (sandExits.TryGetValue(body, out var known))
+            return known;
+        var cells = SandBodies().Where(cell => cell.Value == body).Select(cell => cell.Key).ToList();
+        var exits = new HashSet<Stand>();
+        foreach (var (x, y) in cells)
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                var beside = new Stand(x + side, y + 1);
+                if (!terrain.Sand(beside.X, beside.Y) && !terrain.InSand(beside.Feet) && IsStand(beside))
+                    exits.Add(beside);
+                var level = new Stand(x + side, y);
+                if (!terrain.Sand(level.X, level.Y) && !terrain.InSand(level.Feet) && IsStand(level))
+                    exits.Add(level);
+            }
+            // Out of the bottom into the air, it falls as off any edge.
+            if (!terrain.Solid(x, y - 1) && !terrain.Sand(x, y - 1) && y - 1 >= 0)
+            {
+                if (
+                    Flight.Fly(
+                        terrain,
+                        new Vector2(x + 0.5f, y - Hero.Height - Hero.Skin),
+                        new Maneuver(0, false)
+                    ) is
+                    { } fall
+                )
+                    exits.Add(Resting(fall.Feet));
+            }
+        }
+        return sandExits[body] = [.. exits.Where(exit => !terrain.InSand(exit.Feet))];
     }
 
     /// <summary>The spots on either side of the deck at a stop, at its height, from which it is stepped onto.</summary>
