@@ -258,6 +258,30 @@ public sealed class PilotTests
     }
 
     [Fact]
+    public void The_pilot_runs_under_each_crusher_when_it_has_struck_and_climbs_back()
+    {
+        const string Room = """
+            ################################
+            ################################
+            ################################
+            #..............................#
+            #..............................#
+            #..............................#
+            #..............................#
+            #..............................#
+            #..@...........................#
+            ################################
+            """;
+        var game = new TestGame().EnterGrid(
+            Room,
+            "a: { is: crusher-press, at: [9, 1] }\nb: { is: crusher-stamp, at: [15, 1] }\nc: { is: crusher-press, at: [21, 1] }"
+        );
+        var pilot = new Pilot(game);
+        pilot.Reach(stand => stand.X >= 27, "the far side", atMostSeconds: 30);
+        Assert.Equal(0, pilot.HeartsRefilled);
+    }
+
+    [Fact]
     public void A_pool_and_a_web_slow_the_pilot_but_do_not_stop_it()
     {
         const string Room = """

@@ -208,6 +208,7 @@ public sealed class Pilot(TestGame game)
         }
         if (step.Move is not { } move)
         {
+            AwaitCrushers([Here.Feet, step.To.Feet]);
             if (step.Low)
                 Keys.Press(Key.LeftCtrl);
             WalkTo(step.To.Feet.X);
@@ -219,6 +220,7 @@ public sealed class Pilot(TestGame game)
             Keys.Release(Key.LeftCtrl);
         if (Here.Wall == 0)
             WalkTo(Here.Feet.X);
+        AwaitCrushers(step.Landing!.Path);
         if (move.Low && !Keys.IsHeld(Key.LeftCtrl))
         {
             // Crouched first, so that the jump is the low one.
@@ -630,6 +632,42 @@ public sealed class Pilot(TestGame game)
                     Of(tram.Entity, tram.points.Select(point => point.Position), tram.speed, ring: true)
                 ),
         ];
+    }
+
+    /// <summary>
+    /// Waits, before a step that passes under a crusher, until the block has struck and climbed back above the
+    /// hero's head, as a player times a run under it. Once under one, it goes on.
+    /// </summary>
+    private void AwaitCrushers(IReadOnlyList<Vector2> path)
+    {
+        var origin = View().Origin;
+        foreach (var crusher in game.Scene.All<Crusher>().Where(crusher => crusher.Entity.IsActive))
+        {
+            var kind = Crusher.Members[crusher.Member];
+            var floor = crusher.Entity.Parent!.Position.Y - origin.Y;
+            Rect Block() =>
+                Rect.Around(
+                    crusher.Entity.Get<Collider>().Bounds.Center - origin,
+                    crusher.Entity.Get<Collider>().Bounds.Size
+                );
+            bool Under(Vector2 feet) =>
+                feet.X + Hero.HalfWidth > Block().Min.X
+                && feet.X - Hero.HalfWidth < Block().Max.X
+                && feet.Y < floor + crusher.units;
+            if (Under(game.Feet - origin) || !path.Any(Under))
+                continue;
+            var head = path.Where(Under).Max(feet => feet.Y) + Hero.Height + 0.3f;
+            var cycle = crusher.units / kind.FallSpeed + crusher.units / kind.RiseSpeed;
+            var last = Block().Min.Y;
+            for (var tick = 0; tick < (2 * cycle + 1) * Clock.TicksPerSecond; tick++)
+            {
+                Tick();
+                var now = Block().Min.Y;
+                if (now > last && now >= head)
+                    break;
+                last = now;
+            }
+        }
     }
 
     private const float HopEvery = 0.5f;
