@@ -307,6 +307,8 @@ public sealed class Pilot(TestGame game)
         {
             HeartsRefilled += Health.numOfHearth - Health.health;
             Health.health = Health.numOfHearth;
+            if (Trace is not null)
+                Trace($"hurt at {game.Feet - View().Origin} near {NearestHarm()}");
         }
         sinceShot += Clock.TickSeconds;
         if (Keys.IsHeld(Key.R))
@@ -405,6 +407,16 @@ public sealed class Pilot(TestGame game)
             )
             .MinBy(foe => Math.Abs(foe.Entity.Position.X - hero.X));
     }
+
+    /// <summary>The enemy or hazard nearest the hero, for a trace to say what hurt it.</summary>
+    private string NearestHarm() =>
+        game
+            .Scene.All<Collider>()
+            .Where(collider => collider.Entity.IsActive && Layers.Harmful.Contains(collider.Layer))
+            .MinBy(collider => Vector2.Distance(collider.Bounds.Center, game.Hero.Position))
+            is { } harm
+            ? $"{harm.Entity.Name} of {harm.Entity.FindAbove<EnemyHealth>()?.Entity.Name ?? harm.Entity.Parent?.Name}"
+            : "nothing";
 
     private int HeldSide(Vector2 feet)
     {
