@@ -2,7 +2,8 @@ namespace Tinfall.Tests;
 
 /// <summary>
 /// The game played from New Game by the pilot alone, room after room, on the stamina that the rooms provide: it
-/// takes what it can reach, spends its stat points, and fights the bosses on the way.
+/// takes what it can reach, spends its stat points, and fights the bosses on the way. On the way it saves, the game
+/// is shut, and it goes on from the menu's Continue.
 /// </summary>
 public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
 {
@@ -71,40 +72,69 @@ public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         ["SlizingArena"] = "pip",
     };
 
+    /// <summary>Where it saves, shuts the game and continues it from the menu.</summary>
+    private const string SavedIn = "Scene5_SaveZone";
+
     [Fact]
     public void From_New_Game_the_pilot_plays_through_the_first_third_and_beats_the_tree_and_the_slizing()
     {
-        var game = new TestGame();
-        NewGameReset.Apply();
-        game.Enter("GameStart").Wait(1.5f);
-        // Of its steps, the shots are told: a switch that it cannot turn on shows there.
-        var journey = new Journey(
+        var folder = Directory.CreateTempSubdirectory("tinfall-").FullName;
+        var store = PrefStore.Open(folder);
+        try
+        {
+            var game = new TestGame(store: store);
+            NewGameReset.Apply();
+            game.Enter("GameStart").Wait(1.5f);
+            var journey = Journeying(game).Loot(everything: false);
+            var (lost, lostInFights) = (0, 0);
+            foreach (var room in FirstThird)
+            {
+                journey.To(room);
+                if (Bosses.TryGetValue(room, out var herald))
+                    journey.Talk(herald).Fight().Collect(everything: false);
+                journey.Loot(everything: false).Spend();
+                output.WriteLine(
+                    $"{room}: {game.Run.Clock.Tick * Clock.TickSeconds:0} s, stamina {game.Hero.Stamina:0}, "
+                        + $"hearts lost {lost + journey.Pilot.HeartsRefilled} and {lostInFights + journey.FightHearts} in fights"
+                );
+                if (room != SavedIn)
+                    continue;
+                journey.Save();
+                (lost, lostInFights) = (
+                    lost + journey.Pilot.HeartsRefilled,
+                    lostInFights + journey.FightHearts
+                );
+                store.Dispose();
+                store = PrefStore.Open(folder);
+                game = Journey.Continued(store);
+                Assert.Equal(SavedIn, game.Scene.Name);
+                journey = Journeying(game);
+            }
+
+            Assert.True(game.Store.GetInt(SavedKeys.TreeBeaten) == 1, "The tree stands.");
+            Assert.True(game.Store.GetInt(SavedKeys.SlizingBeaten) == 1, "The slizing lives.");
+            Assert.True(game.Store.GetInt(SavedKeys.FirstSwitch) == 1, "The sun switch is off.");
+            Assert.True(game.Store.GetInt(SavedKeys.SecondSwitch) == 1, "The moon switch is off.");
+            Assert.Contains(Gun.Fire, game.Guns);
+            Assert.Contains(Gun.Green, game.Guns);
+            Assert.True(game.Hero.HasKey("blue") && game.Hero.HasKey("green") && game.Hero.HasKey("gold"));
+            Assert.True(game.Hero.Stamina > 0, "The rooms gave less stamina than the way took.");
+        }
+        finally
+        {
+            store.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A journey whose shots are told: a switch that it cannot turn on shows there.</summary>
+    private Journey Journeying(TestGame game) =>
+        new(
             game,
             line =>
             {
                 if (line.StartsWith("shot"))
                     output.WriteLine(line);
             }
-        ).Loot(everything: false);
-        foreach (var room in FirstThird)
-        {
-            journey.To(room);
-            if (Bosses.TryGetValue(room, out var herald))
-                journey.Talk(herald).Fight().Collect(everything: false);
-            journey.Loot(everything: false).Spend();
-            output.WriteLine(
-                $"{room}: {game.Run.Clock.Tick * Clock.TickSeconds:0} s, stamina {game.Hero.Stamina:0}, "
-                    + $"hearts lost {journey.Pilot.HeartsRefilled} and {journey.FightHearts} in fights"
-            );
-        }
-
-        Assert.True(game.Store.GetInt(SavedKeys.TreeBeaten) == 1, "The tree stands.");
-        Assert.True(game.Store.GetInt(SavedKeys.SlizingBeaten) == 1, "The slizing lives.");
-        Assert.True(game.Store.GetInt(SavedKeys.FirstSwitch) == 1, "The sun switch is off.");
-        Assert.True(game.Store.GetInt(SavedKeys.SecondSwitch) == 1, "The moon switch is off.");
-        Assert.Contains(Gun.Fire, game.Guns);
-        Assert.Contains(Gun.Green, game.Guns);
-        Assert.True(game.Hero.HasKey("blue") && game.Hero.HasKey("green") && game.Hero.HasKey("gold"));
-        Assert.True(game.Hero.Stamina > 0, "The rooms gave less stamina than the way took.");
-    }
+        );
 }

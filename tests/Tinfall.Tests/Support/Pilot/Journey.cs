@@ -141,6 +141,32 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
         return this;
     }
 
+    /// <summary>Saves at the room's save point by its button, as a player does before putting the game away.</summary>
+    public Journey Save()
+    {
+        Pilot.Touch(game.Scene.Get<SaveData>().Entity, () => false);
+        game.Tap(Key.R);
+        game.Tick();
+        Assert.True(game.Lines.Contains("Game saved"), $"The pilot could not save in {game.Scene.Name}.");
+        return this;
+    }
+
+    /// <summary>
+    /// A game started anew over the store, as after the window was shut, and continued from its save by the main
+    /// menu's button.
+    /// </summary>
+    public static TestGame Continued(PrefStore store)
+    {
+        var game = new TestGame(store: store);
+        var saved = store.GetString(SavedKeys.SavedScene);
+        game.Enter(SceneNames.Menu).Tap(Key.Space);
+        game.Tick();
+        game.Click("continue");
+        game.WaitUntil(() => game.Scene.Name == saved, 5);
+        game.Wait(0.5f);
+        return game;
+    }
+
     /// <summary>Everything of a scene that a player can take, and how to tell that it is taken.</summary>
     public static IEnumerable<(Entity Find, Func<bool> Taken)> Finds(Scene scene) =>
         [
