@@ -306,7 +306,9 @@ public sealed class PilotTests
 
     private static readonly World World = World.Of(TestGame.Content);
 
-    /// <summary>What a player holds who has been through the area: its guns, keys and saved switches.</summary>
+    /// <summary>
+    /// What a player holds who has been through the area: its guns, keys, and flags: saved switches and bosses beaten.
+    /// </summary>
     private sealed record Kit(Gun[] Guns, string[] Keys, string[] Switches);
 
     /// <summary>The areas that are built so far, with what a player has who comes back to their rooms.</summary>
@@ -315,9 +317,47 @@ public sealed class PilotTests
         ["green"] = new([Gun.Blue], ["blue"], []),
         ["poison"] = new([Gun.Blue, Gun.Fire], ["blue", "green"], [SavedKeys.FirstSwitch]),
         ["cave"] = new([Gun.Blue, Gun.Fire, Gun.Green], ["blue", "green", "gold"], [SavedKeys.SecondSwitch]),
+        ["ruins"] = new(
+            [Gun.Blue, Gun.Fire, Gun.Green],
+            ["blue", "green", "gold", "red"],
+            [SavedKeys.ThirdSwitch, SavedKeys.SlizingBeaten, SavedKeys.SandBugBeaten]
+        ),
+        ["dark"] = new(
+            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red],
+            ["blue", "green", "gold", "red", "purple"],
+            [SavedKeys.FourthSwitch, SavedKeys.SandBugBeaten, SavedKeys.AlienBeaten]
+        ),
+        ["cold"] = new(
+            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+            ["blue", "green", "gold", "red", "purple", "silver"],
+            [SavedKeys.AlienBeaten]
+        ),
+        ["factory"] = new(
+            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+            ["blue", "green", "gold", "red", "purple", "silver"],
+            [SavedKeys.FifthSwitch, SavedKeys.BigHeadBeaten]
+        ),
+        ["bunker"] = new(
+            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+            ["blue", "green", "gold", "red", "purple", "silver"],
+            [SavedKeys.BigHeadBeaten]
+        ),
+        ["castle"] = new(
+            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
+            ["blue", "green", "gold", "red", "purple", "silver"],
+            [SavedKeys.SixthSwitch, SavedKeys.BigHeadBeaten]
+        ),
     };
 
-    private static readonly HashSet<string> Arenas = ["TreeArena", "SlizingArena"];
+    private static readonly HashSet<string> Arenas =
+    [
+        "TreeArena",
+        "SlizingArena",
+        "SandBugArena",
+        "AlienArena",
+        "BigHeadArena",
+        "StormArena",
+    ];
 
     /// <summary>
     /// Rooms that the pilot cannot prove yet, each with what it lacks. The list is to be emptied: a room comes off
