@@ -197,18 +197,26 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
         return this;
     }
 
-    /// <summary>Fights the boss of the room to its defeat, and counts the hearts that it cost.</summary>
+    /// <summary>
+    /// Fights the boss of the room to its defeat, form after form where it has more than one, and counts the hearts
+    /// that it cost.
+    /// </summary>
     public Journey Fight()
     {
-        var health = game.Scene.All<BossHealth>().Single();
-        game.WaitUntil(() => health.Entity.IsActive, atMostSeconds: 10);
-        var fight = new BossFight(game);
-        var seconds = fight.Until(health, atMostSeconds: 240);
-        Assert.True(
-            health.IsDead,
-            $"The {health.Entity.Name} of {game.Scene.Name} still stands after {seconds:0} s."
-        );
-        FightHearts += fight.HeartsRefilled;
+        var forms = game.Scene.All<BossHealth>().ToList();
+        while (forms.FirstOrDefault(form => !form.IsDead) is not null)
+        {
+            game.WaitUntil(() => forms.Any(form => !form.IsDead && form.Entity.IsActive), atMostSeconds: 10);
+            var health = forms.First(form => !form.IsDead && form.Entity.IsActive);
+            var fight = new BossFight(game);
+            var seconds = fight.Until(health, atMostSeconds: 240);
+            Assert.True(
+                health.IsDead,
+                $"The {health.Entity.Name} of {game.Scene.Name} still stands after {seconds:0} s."
+            );
+            FightHearts += fight.HeartsRefilled;
+            game.Wait(0.2f);
+        }
         game.Wait(1);
         return this;
     }

@@ -63,8 +63,8 @@ public sealed class Pilot(TestGame game)
     /// hero that is still falling onto the ground does not count as standing yet.
     /// </summary>
     private bool Steady =>
-        game.Hero.Enabled
-        && (game.Hero.isGrabbing || (game.Hero.grounded && game.Hero.Entity.Get<Body>().Velocity.Y > -1));
+        game.Scene.Find<Controler>() is { Enabled: true } hero
+        && (hero.isGrabbing || (hero.grounded && hero.Entity.Get<Body>().Velocity.Y > -1));
 
     /// <summary>Goes to a spot of the room that the goal accepts, or until the goal says that it is met.</summary>
     public void Reach(
@@ -230,12 +230,16 @@ public sealed class Pilot(TestGame game)
         }
         var airTick = move.AirJumpTick;
         var ticks = step.Landing!.Path.Count;
+        var scene = game.Scene.Name;
         for (
             var tick = 0;
             tick < ticks + Clock.TicksPerSecond && (tick < 2 || !Steady || tick < ticks - 2);
             tick++
         )
         {
+            // Out through a door, or through a portal out of play, the leap is over.
+            if (game.Scene.Name != scene)
+                break;
             Hold(move.DirAt(tick));
             if (move.Jump && tick == 0)
                 Keys.Press(Key.Space);
@@ -296,13 +300,23 @@ public sealed class Pilot(TestGame game)
     /// <summary>Waits until the hero stands and may move.</summary>
     private void Settle()
     {
-        for (var tick = 0; tick < 20 * Clock.TicksPerSecond && !Steady; tick++)
+        for (
+            var tick = 0;
+            tick < 20 * Clock.TicksPerSecond && !Steady && game.Scene.Find<Controler>() is not null;
+            tick++
+        )
             Tick();
     }
 
     /// <summary>One tick of the game, with the hero's hearts kept full and a shot at whatever is in front of it.</summary>
     private void Tick()
     {
+        // Out of play, as after the last portal of the boss rush, there is nothing to keep or shoot.
+        if (game.Scene.Find<Controler>() is null)
+        {
+            game.Tick();
+            return;
+        }
         if (Health.health > 0 && Health.health < Health.numOfHearth)
         {
             HeartsRefilled += Health.numOfHearth - Health.health;
