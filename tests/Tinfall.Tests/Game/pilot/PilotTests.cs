@@ -370,6 +370,7 @@ public sealed class PilotTests
     {
         ["room-15"] = "poison",
         ["room-15-2"] = "poison",
+        ["room-49"] = "dark",
     };
 
     public static TheoryData<string> Rooms =>
