@@ -296,7 +296,12 @@ public sealed class PilotTests
     /// </summary>
     private sealed record Kit(Gun[] Guns, string[] Keys, string[] Switches);
 
-    /// <summary>The areas that are built so far, with what a player has who comes back to their rooms.</summary>
+    /// <summary>Every gun and every key, as a player holds them from the cold on.</summary>
+    private static readonly Gun[] AllGuns = [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez];
+
+    private static readonly string[] AllKeys = ["blue", "green", "gold", "red", "purple", "silver"];
+
+    /// <summary>The areas of the world, with what a player has who comes back to their rooms.</summary>
     private static readonly Dictionary<string, Kit> Areas = new()
     {
         ["green"] = new([Gun.Blue], ["blue"], []),
@@ -312,26 +317,10 @@ public sealed class PilotTests
             ["blue", "green", "gold", "red", "purple"],
             [SavedKeys.FourthSwitch, SavedKeys.SandBugBeaten, SavedKeys.AlienBeaten]
         ),
-        ["cold"] = new(
-            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
-            ["blue", "green", "gold", "red", "purple", "silver"],
-            [SavedKeys.AlienBeaten]
-        ),
-        ["factory"] = new(
-            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
-            ["blue", "green", "gold", "red", "purple", "silver"],
-            [SavedKeys.FifthSwitch, SavedKeys.BigHeadBeaten]
-        ),
-        ["bunker"] = new(
-            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
-            ["blue", "green", "gold", "red", "purple", "silver"],
-            [SavedKeys.BigHeadBeaten]
-        ),
-        ["castle"] = new(
-            [Gun.Blue, Gun.Fire, Gun.Green, Gun.Red, Gun.Freez],
-            ["blue", "green", "gold", "red", "purple", "silver"],
-            [SavedKeys.SixthSwitch, SavedKeys.BigHeadBeaten]
-        ),
+        ["cold"] = new(AllGuns, AllKeys, [SavedKeys.AlienBeaten]),
+        ["factory"] = new(AllGuns, AllKeys, [SavedKeys.FifthSwitch, SavedKeys.BigHeadBeaten]),
+        ["bunker"] = new(AllGuns, AllKeys, [SavedKeys.BigHeadBeaten]),
+        ["castle"] = new(AllGuns, AllKeys, [SavedKeys.SixthSwitch, SavedKeys.BigHeadBeaten]),
     };
 
     private static readonly HashSet<string> Arenas =
