@@ -4,14 +4,22 @@ namespace Tinfall.Dev;
 /// Walks the world from New Game with what the hero gains on the way. Each built room is split into regions, the
 /// open cells that join without crossing a lock; a planned room is one open region. A state is a room, the way the
 /// hero came in, and what it holds. Within a visit the hero reaches every region that its locks let it, and a shot
-/// switch stays on until the room is left; taking a gain, going through a door or standing on a teleport pad leads to
-/// another state. Gains are never lost, so a state from which the end cannot be reached is a trap that the player
-/// walked into. Flood fill knows nothing of jump heights: that is for the pilot that plays the rooms.
+/// switch stays on until the room is left; going through a door or standing on a teleport pad leads to another
+/// state. Flood fill knows nothing of jump heights: that is for the pilot that plays the rooms.
 /// </summary>
+/// <remarks>
+/// Gains are never lost and holding more never shuts a way, so a hero loses nothing by taking, on each visit, all
+/// that the visit reaches: the walk keeps only such settled states, which reach all that any order of taking could,
+/// and of those it drops each whose way in it has come to before holding as much or more.
+/// A trap is a state from which the end can no longer be reached. The fewer gains, the likelier a trap, and the gains
+/// that every way into a room's door passes are found by walking once without each gain; the walk then asks of each
+/// door whether a hero who holds only those can still reach the end. Where two ways in need different gains, it may
+/// so find a trap that no hero walks into, but it never misses one.
+/// </remarks>
 public sealed class WorldWalk
 {
-    /// <summary>Beyond this many states the walk gives up, and says so.</summary>
-    private const int MostStates = 3_000_000;
+    /// <summary>Beyond this many states a walk gives up, and says so.</summary>
+    private const int MostStates = 1_000_000;
 
     private readonly WorldPlan plan;
     private readonly List<Room> rooms = [];
@@ -19,10 +27,12 @@ public sealed class WorldWalk
     private readonly Dictionary<string, int> bits = [];
     private readonly List<string> gains = [];
 
-    private readonly Dictionary<State, int> states = [];
-    private readonly List<State> order = [];
-    private readonly List<List<int>> comesFrom = [];
+    /// <summary>The settled states reached from New Game, in the order that the walk came to them.</summary>
+    private List<State> order = [];
     private readonly Dictionary<State, bool[]> closures = [];
+
+    /// <summary>Whether a settled state can still reach the end, for those already asked about.</summary>
+    private readonly Dictionary<State, bool> hopeful = [];
 
     /// <summary>
     /// The teleports' first room, which is always open. A pad leads to each other once its room has been visited;
@@ -89,8 +99,14 @@ public sealed class WorldWalk
             return [$"{plan.Start}: the world has no such room to start in"];
         if (bits.Count > 64)
             return [$"the world has {bits.Count} gains that open ways, more than the walk can hold"];
-        Walk(start);
-        return [.. Reach(), .. Traps()];
+        order = Walk(Start(start), banned: 0);
+        List<string> findings = [.. Reach(), .. Traps(start)];
+        if (gaveUp)
+            findings.Insert(
+                0,
+                $"the walk gave up after {MostStates} states: too many gains can be taken in any order"
+            );
+        return findings;
     }
 
     private void Add(Room room)
@@ -121,64 +137,70 @@ public sealed class WorldWalk
     private Need NeedOf(IReadOnlyList<string>? named) =>
         named is null ? Need.None : new Need(Mask(named, adding: true), Free: false);
 
-    private void Walk(Room start)
-    {
-        var first = new State(start, start.Entrances.Count - 1, 0);
-        var queue = new Queue<int>();
-        queue.Enqueue(Visit(first, from: -1));
-        while (queue.TryDequeue(out var index) && !gaveUp)
-        {
-            var state = order[index];
-            var (room, reached) = (state.Room, Closure(state));
-            foreach (var thing in room.Things)
-            {
-                if (
-                    thing.Region >= 0
-                    && reached[thing.Region]
-                    && thing.Need.IsMet(state.Holds)
-                    && (thing.Gives & ~state.Holds) != 0
-                )
-                    Follow(state with { Holds = state.Holds | thing.Gives });
-            }
-            foreach (
-                var door in room.Doors.Where(door =>
-                    door.Arrival >= 0 && door.Regions.Any(region => reached[region])
-                )
-            )
-                Follow(new State(door.To, door.Arrival, state.Holds));
-            if (
-                room.IsDestination
-                && room.Pads.Any(region => region >= 0 && reached[region])
-                && homePad is { } home
-            )
-                Follow(new State(home, home.Entrances.Count - 2, state.Holds));
+    private static State Start(Room start) => new(start, start.Entrances.Count - 1, 0);
 
-            void Follow(State next)
-            {
-                var known = states.Count;
-                var target = Visit(next, index);
-                if (states.Count > known)
-                    queue.Enqueue(target);
-            }
+    /// <summary>
+    /// The settled states that can be reached from this one when the banned gains are never given, but for those
+    /// whose way in was already come to holding as much or more: such a state reaches nothing more.
+    /// </summary>
+    private List<State> Walk(State first, ulong banned)
+    {
+        var held = new Dictionary<(Room, int), List<ulong>>();
+        var found = new List<State>();
+        Add(Settle(first, banned));
+        for (var next = 0; next < found.Count && !gaveUp; next++)
+        {
+            foreach (var after in Onward(found[next], banned))
+                Add(after);
+        }
+        return found;
+
+        void Add(State state)
+        {
+            var way = (state.Room, state.Entrance);
+            if (!held.TryGetValue(way, out var known))
+                held[way] = known = [];
+            if (known.Any(holds => (state.Holds & ~holds) == 0))
+                return;
+            known.Add(state.Holds);
+            found.Add(state);
+            gaveUp |= found.Count >= MostStates;
         }
     }
 
-    private int Visit(State state, int from)
+    /// <summary>The state once the visit has taken all it reaches.</summary>
+    private State Settle(State state, ulong banned)
     {
-        if (!states.TryGetValue(state, out var index))
+        while (true)
         {
-            if (states.Count >= MostStates)
-            {
-                gaveUp = true;
-                return -1;
-            }
-            states[state] = index = order.Count;
-            order.Add(state);
-            comesFrom.Add([]);
+            var reached = Closure(state);
+            var taken = state
+                .Room.Things.Where(thing =>
+                    thing.Region >= 0 && reached[thing.Region] && thing.Need.IsMet(state.Holds)
+                )
+                .Aggregate(0UL, (mask, thing) => mask | thing.Gives & ~banned);
+            if ((taken & ~state.Holds) == 0)
+                return state;
+            state = state with { Holds = state.Holds | taken };
         }
-        if (from >= 0)
-            comesFrom[index].Add(from);
-        return index;
+    }
+
+    /// <summary>The settled states that a settled state leads to by a door or a teleport pad.</summary>
+    private IEnumerable<State> Onward(State state, ulong banned)
+    {
+        var (room, reached) = (state.Room, Closure(state));
+        foreach (
+            var door in room.Doors.Where(door =>
+                door.Arrival >= 0 && door.Regions.Any(region => reached[region])
+            )
+        )
+            yield return Settle(new State(door.To, door.Arrival, state.Holds), banned);
+        if (
+            room.IsDestination
+            && room.Pads.Any(region => region >= 0 && reached[region])
+            && homePad is { } home
+        )
+            yield return Settle(new State(home, home.Entrances.Count - 2, state.Holds), banned);
     }
 
     /// <summary>The regions that a visit reaches: through every lock that is open to what the hero holds.</summary>
@@ -211,8 +233,6 @@ public sealed class WorldWalk
 
     private IEnumerable<string> Reach()
     {
-        if (gaveUp)
-            yield return $"the walk gave up after {MostStates} states: too many gains can be taken in any order";
         var seen = rooms.ToDictionary(room => room, room => new bool[room.Regions]);
         var taken = new HashSet<Thing>();
         var opened = new HashSet<Bar>();
@@ -287,45 +307,76 @@ public sealed class WorldWalk
             ? string.Join(" or ", words)
             : "something that nothing gives";
 
-    /// <summary>The states, reached from New Game, from which no way leads to the end.</summary>
-    private IEnumerable<string> Traps()
+    /// <summary>The ways into built rooms, reached from New Game, from which no way leads to the end.</summary>
+    private IEnumerable<string> Traps(Room start)
     {
-        var goal = order
-            .Select((state, index) => (state, index))
-            .Where(state => state.state.Room.Name == plan.End);
-        var hopeful = new bool[order.Count];
-        var queue = new Queue<int>();
-        foreach (var (_, index) in goal)
+        if (gaveUp || !order.Any(state => state.Room.Name == plan.End))
+            return [];
+        var entered = order.Select(state => (state.Room, state.Entrance)).Distinct().ToList();
+        var least = entered.ToDictionary(way => way, _ => 0UL);
+        var given = rooms.SelectMany(room => room.Things).Aggregate(0UL, (mask, thing) => mask | thing.Gives);
+        foreach (
+            var bit in Enumerable.Range(0, Math.Min(gains.Count, 64)).Where(bit => (given >> bit & 1) != 0)
+        )
         {
-            hopeful[index] = true;
-            queue.Enqueue(index);
+            var without = Walk(Start(start), banned: 1UL << bit)
+                .Select(state => (state.Room, state.Entrance))
+                .ToHashSet();
+            foreach (var way in entered.Where(way => !without.Contains(way)))
+                least[way] |= 1UL << bit;
         }
-        if (queue.Count == 0 || gaveUp)
-            yield break;
-        while (queue.TryDequeue(out var index))
-        {
-            foreach (var before in comesFrom[index].Where(before => !hopeful[before]))
+        if (gaveUp)
+            return [];
+        return entered
+            .Where(way => way.Room.Survey is not null)
+            .Where(way => !ReachesEnd(new State(way.Room, way.Entrance, least[way])))
+            .Select(way =>
             {
-                hopeful[before] = true;
-                queue.Enqueue(before);
+                var holding = Enumerable
+                    .Range(0, gains.Count)
+                    .Where(bit => (least[way] >> bit & 1) != 0)
+                    .Select(bit => Gains.Describe(gains[bit]))
+                    .ToList();
+                var holds = holding.Count == 0 ? "nothing" : string.Join(", ", holding);
+                var entrance = way.Room.Entrances[way.Entrance];
+                return $"{way.Room.Name}: a hero who comes in {entrance.Label} holding {holds} can no longer reach {plan.End}";
+            })
+            .ToList();
+    }
+
+    /// <summary>
+    /// Whether some way leads from this state to the end. The states on a way found are remembered as hopeful, and
+    /// all states of a search that finds none as hopeless, for the searches after.
+    /// </summary>
+    private bool ReachesEnd(State state)
+    {
+        var first = Settle(state, banned: 0);
+        var cameFrom = new Dictionary<State, State?> { [first] = null };
+        var queue = new Queue<State>([first]);
+        while (queue.TryDequeue(out var here))
+        {
+            if (hopeful.TryGetValue(here, out var known) && !known)
+                continue;
+            if (here.Room.Name == plan.End || known)
+            {
+                for (State? on = here; on is { } step; on = cameFrom[step])
+                    hopeful[step] = true;
+                return true;
+            }
+            foreach (var after in Onward(here, banned: 0).Where(after => !cameFrom.ContainsKey(after)))
+            {
+                cameFrom[after] = here;
+                queue.Enqueue(after);
+            }
+            if (cameFrom.Count >= MostStates)
+            {
+                gaveUp = true;
+                return true;
             }
         }
-        var stuck = order
-            .Select((state, index) => (state, index))
-            .Where(state => !hopeful[state.index] && state.state.Room.Survey is not null)
-            .GroupBy(state => (state.state.Room, state.state.Entrance))
-            .Select(group => group.MinBy(state => ulong.PopCount(state.state.Holds)).state);
-        foreach (var state in stuck)
-        {
-            var entrance = state.Room.Entrances[state.Entrance];
-            var holding = Enumerable
-                .Range(0, gains.Count)
-                .Where(bit => (state.Holds >> bit & 1) != 0)
-                .Select(bit => Gains.Describe(gains[bit]))
-                .ToList();
-            var holds = holding.Count == 0 ? "nothing" : string.Join(", ", holding);
-            yield return $"{state.Room.Name}: a hero who comes in {entrance.Label} holding {holds} can no longer reach {plan.End}";
-        }
+        foreach (var lost in cameFrom.Keys)
+            hopeful[lost] = false;
+        return false;
     }
 
     private readonly record struct Need(ulong Any, bool Free)
