@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Tinfall.Dev;
 
 /// <summary>
@@ -9,6 +12,70 @@ public static class Unplaced
     private const string Workshop = "workshop/";
 
     public static IReadOnlyList<(string File, IReadOnlyList<string> Kinds)> Find(ContentLibrary content)
+    {
+        var (templates, placed) = Placed(content);
+        return
+        [
+            .. content
+                .Scenes.Where(scene => scene.File.StartsWith(Workshop, StringComparison.Ordinal))
+                .Select(scene =>
+                    (
+                        scene.File,
+                        (IReadOnlyList<string>)
+                            [
+                                .. Kinds(Entities(content, scene))
+                                    .Where(kind => templates.ContainsKey(kind) && !placed.Contains(kind))
+                                    .Distinct()
+                                    .Order(StringComparer.Ordinal),
+                            ]
+                    )
+                )
+                .Where(file => file.Item2.Count > 0),
+        ];
+    }
+
+    /// <summary>
+    /// The component classes of the game of which no scene of the game, nor any template that one of them places,
+    /// names a member: they are made by code, or by nothing.
+    /// </summary>
+    public static IReadOnlyList<string> Components(ContentLibrary content)
+    {
+        var (templates, placed) = Placed(content);
+        var named = content
+            .Scenes.Where(scene => !scene.File.StartsWith(Workshop, StringComparison.Ordinal))
+            .Select(scene => Entities(content, scene))
+            .Concat(placed.Where(templates.ContainsKey).Select(kind => templates[kind]))
+            .SelectMany(Keys)
+            .ToHashSet();
+        return
+        [
+            .. typeof(Controler)
+                .Assembly.GetExportedTypes()
+                .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+                .Where(type => !MembersOf(type).Any(named.Contains))
+                .Select(type => type.Name)
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    private static IEnumerable<string> MembersOf(Type type) =>
+        type.GetField("Members", BindingFlags.Public | BindingFlags.Static)?.GetValue(null) switch
+        {
+            IDictionary family => family.Keys.Cast<string>(),
+            IEnumerable<string> twins => twins,
+            _ => [type.Name],
+        };
+
+    private static IEnumerable<string> Keys(Node node) =>
+        node switch
+        {
+            NodeMap map => map.Entries.SelectMany(entry => Keys(entry.Value).Prepend(entry.Key.Value)),
+            NodeList list => list.Values.SelectMany(Keys),
+            _ => [],
+        };
+
+    /// <summary>The templates by name, and those that the game's scenes place, with their parts, bases and drops.</summary>
+    private static (Dictionary<string, Node> Templates, HashSet<string> Placed) Placed(ContentLibrary content)
     {
         var templates = content
             .ReadFolder("templates")
@@ -29,24 +96,7 @@ public static class Unplaced
                     open.Push(part);
             }
         }
-        return
-        [
-            .. content
-                .Scenes.Where(scene => scene.File.StartsWith(Workshop, StringComparison.Ordinal))
-                .Select(scene =>
-                    (
-                        scene.File,
-                        (IReadOnlyList<string>)
-                            [
-                                .. Kinds(Entities(content, scene))
-                                    .Where(kind => templates.ContainsKey(kind) && !placed.Contains(kind))
-                                    .Distinct()
-                                    .Order(StringComparer.Ordinal),
-                            ]
-                    )
-                )
-                .Where(file => file.Item2.Count > 0),
-        ];
+        return (templates, placed);
     }
 
     /// <summary>The entities of a scene, with a room's grid read into what its cells place.</summary>

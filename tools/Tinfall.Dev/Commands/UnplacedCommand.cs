@@ -13,10 +13,13 @@ public sealed class UnplacedCommand : Command
 
     private static int Run()
     {
-        var unplaced = Unplaced.Find(GameContent.Open());
+        var content = GameContent.Open();
+        var unplaced = Unplaced.Find(content);
         foreach (var (file, kinds) in unplaced)
             Console.WriteLine($"{file}: {string.Join(", ", kinds)}");
         Console.WriteLine($"{unplaced.Sum(file => file.Kinds.Count)} kinds known only to the workshop.");
+        var components = Unplaced.Components(content);
+        Console.WriteLine($"Components that no scene names: {string.Join(", ", components)}");
         return 0;
     }
 }
