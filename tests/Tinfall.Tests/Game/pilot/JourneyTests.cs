@@ -82,9 +82,8 @@ public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         var store = PrefStore.Open(folder);
         try
         {
-            var game = new TestGame(store: store);
-            NewGameReset.Apply();
-            game.Enter("GameStart").Wait(1.5f);
+            var game = Journey.Begun(store, hard: false);
+            Assert.Equal(1, game.Store.GetInt(SavedKeys.Normal));
             var journey = Journeying(game).Loot(everything: false);
             var (lost, lostInFights) = (0, 0);
             foreach (var room in FirstThird)

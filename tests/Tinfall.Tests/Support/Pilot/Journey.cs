@@ -152,6 +152,28 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
     }
 
     /// <summary>
+    /// A game begun from the main menu's New Game over the store, on the difficulty chosen, with the start over
+    /// agreed to if the store holds a save, and played through its opening to the first room.
+    /// </summary>
+    public static TestGame Begun(PrefStore store, bool hard)
+    {
+        var game = new TestGame(store: store);
+        game.Enter(SceneNames.Menu).Tap(Key.Space);
+        game.Tick();
+        game.Click("new-game");
+        game.Tick();
+        if (game.Shows("start-over"))
+        {
+            game.Click("confirm");
+            game.Tick();
+        }
+        game.Click(hard ? "hard" : "normal");
+        game.WaitUntil(() => game.Scene.Name == SceneNames.FirstRoom, 120);
+        game.Wait(1.5f);
+        return game;
+    }
+
+    /// <summary>
     /// A game started anew over the store, as after the window was shut, and continued from its save by the main
     /// menu's button.
     /// </summary>
