@@ -126,6 +126,20 @@ public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pilot_leaves_the_planet_by_the_end_portal_with_tomas_or_alone(bool withTomas)
+    {
+        var game = TestGame.In("ending");
+        var journey = Journeying(game);
+        if (withTomas)
+            journey.Talk("tomas");
+        journey.Depart();
+        Assert.Equal(SceneNames.Menu, game.Scene.Name);
+        Assert.Equal(withTomas, game.Store.Has(SavedKeys.Tomas));
+    }
+
     /// <summary>A journey whose shots are told: a switch that it cannot turn on shows there.</summary>
     private Journey Journeying(TestGame game) =>
         new(

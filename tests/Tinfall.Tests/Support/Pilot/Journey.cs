@@ -152,6 +152,26 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
     }
 
     /// <summary>
+    /// Leaves the planet: goes to the end portal, shooting open the last door on the way, steps through, boards the
+    /// ship in its hangar, and waits through the closing words for the main menu.
+    /// </summary>
+    public Journey Depart()
+    {
+        var portal = game.Scene.Get<gameendportal>().Entity;
+        Pilot.Touch(portal, () => portal.FindBelow("prompt")!.IsActive);
+        game.Tap(Key.R);
+        game.WaitUntil(() => game.Scene.Name == SceneNames.Departure, 10);
+        game.Wait(0.5f);
+        Rooms.Add(game.Scene.Name);
+        var hatch = game.Scene.Get<FinalScene>().Entity;
+        Pilot.Touch(hatch, () => hatch.FindBelow("prompt")!.IsActive);
+        game.Tap(Key.R);
+        game.WaitUntil(() => game.Scene.Name == "epilogue", 20);
+        game.WaitUntil(() => game.Scene.Name == SceneNames.Menu, 60);
+        return this;
+    }
+
+    /// <summary>
     /// A game begun from the main menu's New Game over the store, on the difficulty chosen, with the start over
     /// agreed to if the store holds a save, and played through its opening to the first room.
     /// </summary>
