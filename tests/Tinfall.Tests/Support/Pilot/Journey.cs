@@ -151,6 +151,19 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
         return this;
     }
 
+    /// <summary>Goes onto the room's teleporter and takes it to the teleport room named, which must be open.</summary>
+    public Journey Teleport(string room)
+    {
+        var pad = game.Scene.Get<Teleporter>();
+        Pilot.Touch(pad.Entity, () => pad.IsOccupied);
+        game.Tap(Key.R);
+        game.Click($"teleport{Destination.Find(room)!.Number}");
+        game.WaitUntil(() => game.Scene.Name == room, 3);
+        game.Wait(0.5f);
+        Rooms.Add(room);
+        return this;
+    }
+
     /// <summary>
     /// Leaves the planet: goes to the end portal, shooting open the last door on the way, steps through, boards the
     /// ship in its hangar, and waits through the closing words for the main menu.
