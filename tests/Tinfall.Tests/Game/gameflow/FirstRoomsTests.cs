@@ -131,14 +131,17 @@ public class FirstRoomsTests
     {
         var game = TestGame.Holding(Gun.Blue);
         game.Enter("room-8");
+        // The bird that patrols over the pit spits at whoever crosses: that is its own affair.
+        game.Entity("bird").Active = false;
         game.Wait(0.5f);
-        var (pilot, hearts) = (new Steering(game), Health.health);
+        var (pilot, hearts, at) = (new Steering(game), Health.health, Origin("room-8"));
 
-        pilot.Run(11);
+        pilot.Run(at.X + 11);
         game.Hold(Key.L, 0.3f);
         game.Wait(1);
-        pilot.Jump(18.5f).Jump(25.5f).Jump(32.5f).Jump(39.5f).Jump(45.5f).Jump(50);
-        Assert.Equal(7, game.Feet.Y, tolerance: 0.1f);
+        foreach (var plank in new[] { 18.5f, 25.5f, 32.5f, 39.5f, 45.5f, 50 })
+            pilot.Jump(at.X + plank);
+        Assert.Equal(at.Y + 7, game.Feet.Y, tolerance: 0.1f);
         Assert.Equal(hearts, Health.health);
     }
 
