@@ -7,6 +7,7 @@ var commands = new RootCommand("Tools for working on Tinfall.")
     new ShotCommand(),
     new SheetCommand(),
     new MapCommand(),
+    new UnplacedCommand(),
 };
 try
 {

@@ -82,9 +82,8 @@ public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         var store = PrefStore.Open(folder);
         try
         {
-            var game = new TestGame(store: store);
-            NewGameReset.Apply();
-            game.Enter("GameStart").Wait(1.5f);
+            var game = Journey.Begun(store, hard: false);
+            Assert.Equal(1, game.Store.GetInt(SavedKeys.Normal));
             var journey = Journeying(game).Loot(everything: false);
             var (lost, lostInFights) = (0, 0);
             foreach (var room in FirstThird)
@@ -125,6 +124,20 @@ public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
             store.Dispose();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pilot_leaves_the_planet_by_the_end_portal_with_tomas_or_alone(bool withTomas)
+    {
+        var game = TestGame.In("ending");
+        var journey = Journeying(game);
+        if (withTomas)
+            journey.Talk("tomas");
+        journey.Depart();
+        Assert.Equal(SceneNames.Menu, game.Scene.Name);
+        Assert.Equal(withTomas, game.Store.Has(SavedKeys.Tomas));
     }
 
     /// <summary>A journey whose shots are told: a switch that it cannot turn on shows there.</summary>

@@ -266,6 +266,63 @@ public sealed class PilotTests
         Assert.Equal(0, pilot.HeartsRefilled);
     }
 
+    /// <summary>
+    /// Rooms whose far side only ice reaches: a ledge too high to jump to, over a blood flyer that the freeze gun
+    /// makes a step of, and a pit of spikes too wide to leap, over a row of rime moths that ice over by turns.
+    /// </summary>
+    public static TheoryData<string, string, int, int> Ice =>
+        new()
+        {
+            {
+                """
+                    ##############################
+                    #............................#
+                    #............................#
+                    #............................#
+                    #............................#
+                    #................#############
+                    #................#############
+                    #................#############
+                    #................#############
+                    #................#############
+                    #................#############
+                    #................#############
+                    #..@.............#############
+                    ##############################
+                    """,
+                "flyer: { is: blood-flyer, at: [13, 1.3] }",
+                20,
+                9
+            },
+            {
+                SpikePit,
+                string.Join(
+                    "\n",
+                    new[] { 12, 16, 20, 24 }.Select(
+                        (x, i) =>
+                            $"moth-{i}: {{ is: rime-moth{(i % 2 == 1 ? "-late" : "")}, member: flyswipmove{i + 3}, at: [{x + 0.5}, 3.8] }}"
+                    )
+                ),
+                30,
+                5
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Ice))]
+    public void A_far_side_that_no_leap_reaches_is_reached_over_frozen_flyers(
+        string room,
+        string flyers,
+        int x,
+        int y
+    )
+    {
+        var game = TestGame.Holding(Gun.Blue, Gun.Freez).EnterGrid(room, flyers);
+        var pilot = new Pilot(game);
+        pilot.Reach(stand => stand.X >= x && stand.Y == y, "the far side", atMostSeconds: 60);
+        Assert.Equal(0, pilot.HeartsRefilled);
+    }
+
     [Fact]
     public void A_pool_and_a_web_slow_the_pilot_but_do_not_stop_it()
     {

@@ -151,6 +151,61 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
         return this;
     }
 
+    /// <summary>Goes onto the room's teleporter and takes it to the teleport room named, which must be open.</summary>
+    public Journey Teleport(string room)
+    {
+        var pad = game.Scene.Get<Teleporter>();
+        Pilot.Touch(pad.Entity, () => pad.IsOccupied);
+        game.Tap(Key.R);
+        game.Click($"teleport{Destination.Find(room)!.Number}");
+        game.WaitUntil(() => game.Scene.Name == room, 3);
+        game.Wait(0.5f);
+        Rooms.Add(room);
+        return this;
+    }
+
+    /// <summary>
+    /// Leaves the planet: goes to the end portal, shooting open the last door on the way, steps through, boards the
+    /// ship in its hangar, and waits through the closing words for the main menu.
+    /// </summary>
+    public Journey Depart()
+    {
+        var portal = game.Scene.Get<gameendportal>().Entity;
+        Pilot.Touch(portal, () => portal.FindBelow("prompt")!.IsActive);
+        game.Tap(Key.R);
+        game.WaitUntil(() => game.Scene.Name == SceneNames.Departure, 10);
+        game.Wait(0.5f);
+        Rooms.Add(game.Scene.Name);
+        var hatch = game.Scene.Get<FinalScene>().Entity;
+        Pilot.Touch(hatch, () => hatch.FindBelow("prompt")!.IsActive);
+        game.Tap(Key.R);
+        game.WaitUntil(() => game.Scene.Name == "epilogue", 20);
+        game.WaitUntil(() => game.Scene.Name == SceneNames.Menu, 60);
+        return this;
+    }
+
+    /// <summary>
+    /// A game begun from the main menu's New Game over the store, on the difficulty chosen, with the start over
+    /// agreed to if the store holds a save, and played through its opening to the first room.
+    /// </summary>
+    public static TestGame Begun(PrefStore store, bool hard)
+    {
+        var game = new TestGame(store: store);
+        game.Enter(SceneNames.Menu).Tap(Key.Space);
+        game.Tick();
+        game.Click("new-game");
+        game.Tick();
+        if (game.Shows("start-over"))
+        {
+            game.Click("confirm");
+            game.Tick();
+        }
+        game.Click(hard ? "hard" : "normal");
+        game.WaitUntil(() => game.Scene.Name == SceneNames.FirstRoom, 120);
+        game.Wait(1.5f);
+        return game;
+    }
+
     /// <summary>
     /// A game started anew over the store, as after the window was shut, and continued from its save by the main
     /// menu's button.

@@ -103,7 +103,7 @@ public sealed class Pilot(TestGame game)
                 );
                 Take(route[0]);
             }
-            else if (!ShootASwitch())
+            else if (!ShootASwitch() && !StepOnIce(goal, touch))
                 throw Lost($"finds no way to {what}", here);
         }
     }
@@ -459,19 +459,21 @@ public sealed class Pilot(TestGame game)
     /// key of, the pilot deals with on its own; things that move or hurt are not ground to plan on, but for lifts,
     /// which stay where they are until they are ridden.
     /// </summary>
-    private Obstacles Things(Vector2 origin) =>
-        Obstacles.Of(
-            game.Scene.All<Collider>()
-                .Where(collider =>
-                    collider is not (GridCollider or StudCollider)
-                    && collider is { Enabled: true, Trigger: false, Entity.IsActive: true }
-                    && collider.Layer is Layers.Ground or Layers.Platform
-                    && !Moves(collider.Entity)
-                )
-                .Select(collider =>
-                    (Rect.Around(collider.Bounds.Center - origin, collider.Bounds.Size), collider.OneWay)
-                )
-        );
+    private Obstacles Things(Vector2 origin) => Obstacles.Of(Boxes(origin));
+
+    private IEnumerable<(Rect Box, bool OneWay)> Boxes(Vector2 origin) =>
+        game
+            .Scene.All<Collider>()
+            .Where(collider =>
+                collider is not (GridCollider or StudCollider)
+                && collider is { Enabled: true, Trigger: false, Entity.IsActive: true }
+                && collider.Layer is Layers.Ground or Layers.Platform
+                && !Moves(collider.Entity)
+            )
+            .Select(collider => (Box(collider, origin), collider.OneWay));
+
+    private static Rect Box(Collider collider, Vector2 origin) =>
+        Rect.Around(collider.Bounds.Center - origin, collider.Bounds.Size);
 
     private bool Moves(Entity thing) =>
         thing.FindAbove<BouncePad>() is not null
@@ -506,6 +508,58 @@ public sealed class Pilot(TestGame game)
         }
         return false;
     }
+
+    /// <summary>How long the pilot waits at most for a flyer to ice over by itself.</summary>
+    private const float IceWait = 6;
+
+    /// <summary>
+    /// Where no way leads on as the room is now, but one would over the ice of flyers that freeze: takes the way's
+    /// first step if it lands on what is there now, such as a flyer iced already; else makes the step that it lands
+    /// on, freezing a blood flyer with a shot of the freeze gun, or waiting for a rime moth to ice over by itself.
+    /// False if no such way leads on.
+    /// </summary>
+    private bool StepOnIce(Func<Stand, bool> goal, Func<Vector2, bool>? touch)
+    {
+        var origin = View().Origin;
+        var flyers = game
+            .Scene.All<FreezableFlyer>()
+            .Where(flyer => flyer.Entity.IsActive && !flyer.freez.Active && CanIce(flyer))
+            .Select(flyer => (Flyer: flyer, Ice: Box(flyer.freez.Get<Collider>(), origin)))
+            .ToList();
+        if (flyers.Count == 0)
+            return false;
+        var iced = new Planner(
+            TerrainWith(
+                Obstacles.Of([.. Boxes(origin), .. flyers.Select(flyer => (flyer.Ice, false))]),
+                Pads(origin)
+            )
+        );
+        if (iced.Route(Here, goal, touch) is not [var first, ..])
+            return false;
+        var onto = flyers
+            .Where(flyer => Obstacles.Of([(flyer.Ice, false)]).Solid.Contains((first.To.X, first.To.Y - 1)))
+            .Select(flyer => flyer.Flyer)
+            .FirstOrDefault();
+        if (onto is null)
+        {
+            Remember($"{Here} to {first.To} towards ice");
+            Take(first);
+            return true;
+        }
+        Remember($"{Here}: ices {onto.Entity.Name} to step on");
+        if (IsBlood(onto))
+            return Shoot(onto.freezenemy, () => onto.freez.Active, Gun.Freez, must: false);
+        Hold(0);
+        for (var tick = 0; tick < IceWait * Clock.TicksPerSecond && !onto.freez.Active; tick++)
+            Tick();
+        return onto.freez.Active;
+    }
+
+    /// <summary>A blood flyer ices over when the freeze gun hits it; a rime moth by itself, on its beat.</summary>
+    private static bool IsBlood(FreezableFlyer flyer) =>
+        flyer.Member.StartsWith("bloodfly", StringComparison.Ordinal);
+
+    private bool CanIce(FreezableFlyer flyer) => !IsBlood(flyer) || game.Guns.Contains(Gun.Freez);
 
     /// <summary>
     /// Goes where a shot of the gun flies clear to the thing, and shoots it until it says that it is done. Fails,
@@ -588,23 +642,31 @@ public sealed class Pilot(TestGame game)
         if (view is { } known && known.Scene == game.Scene.Name)
             return known;
         var map = game.Scene.All<GridMap>().First();
-        var pads = game
+        var pads = Pads(map.Position);
+        var things = Things(map.Position);
+        view = (game.Scene.Name, new Planner(TerrainWith(things, pads)), map.Position, things);
+        return view.Value;
+    }
+
+    private List<Bouncer> Pads(Vector2 origin) =>
+        game
             .Scene.All<BouncePad>()
             .Where(pad => pad.Entity.IsActive)
             .Select(pad =>
             {
                 var box = pad.Entity.Get<BoxCollider>();
-                var middle = pad.Position + box.Offset - map.Position;
+                var middle = pad.Position + box.Offset - origin;
                 return new Bouncer(Rect.Around(middle, box.Size), pad.bounce, pad.Member != "jumpGreen");
             })
             .ToList();
-        var things = Things(map.Position);
-        var terrain = new Terrain(map.Grid, pads, things, Lifts(map.Position), Carriers(map.Position))
+
+    private Terrain TerrainWith(Obstacles things, IReadOnlyList<Bouncer> pads)
+    {
+        var map = game.Scene.All<GridMap>().First();
+        return new Terrain(map.Grid, pads, things, Lifts(map.Position), Carriers(map.Position))
         {
             Exhausted = Exhausted,
         };
-        view = (game.Scene.Name, new Planner(terrain), map.Position, things);
-        return view.Value;
     }
 
     /// <summary>The lifts of the room that have not yet been ridden to their tops.</summary>

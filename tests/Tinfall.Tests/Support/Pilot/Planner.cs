@@ -295,7 +295,8 @@ public sealed class Planner(Terrain terrain)
 
     /// <summary>
     /// The spot of a hero whose feet are here: the cell under them, or, where the body rests on the edge of the
-    /// next cell's floor with its middle over a gap, that cell.
+    /// next cell's floor with its middle over a gap, that cell; or the cell above, where it stands on a thing whose
+    /// top lies half a cell lower than the cells that it is taken to fill.
     /// </summary>
     public Stand Resting(Vector2 feet)
     {
@@ -303,7 +304,10 @@ public sealed class Planner(Terrain terrain)
         if (IsStand(under))
             return under;
         var edge = under with { X = under.X + (feet.X - under.X < 0.5f ? -1 : 1) };
-        return IsStand(edge) ? edge : under;
+        if (IsStand(edge))
+            return edge;
+        var above = under with { Y = under.Y + 1 };
+        return feet.Y > above.Y - 0.6f && IsStand(above) ? above : under;
     }
 
     private static List<Step> Back(Stand end, Stand start, Dictionary<Stand, (Stand From, Step Step)> came)
