@@ -394,7 +394,10 @@ public sealed class PilotTests
     /// Rooms that the pilot cannot prove yet, each with what it lacks. The list is to be emptied: a room comes off
     /// it when the pilot has learnt what the room asks of it.
     /// </summary>
-    private static readonly Dictionary<string, string> NotYetProven = [];
+    private static readonly Dictionary<string, string> NotYetProven = new()
+    {
+        ["room-71"] = "frozen flyers as steps",
+    };
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
     private static readonly Dictionary<string, string> Returns = new()
