@@ -396,7 +396,6 @@ public sealed class PilotTests
     /// </summary>
     private static readonly Dictionary<string, string> NotYetProven = new()
     {
-        ["room-71"] = "frozen flyers as steps",
     };
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
