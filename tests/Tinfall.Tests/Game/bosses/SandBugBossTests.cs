@@ -64,6 +64,26 @@ public sealed class SandBugBossTests
     }
 
     [Fact]
+    public void The_well_down_to_the_dark_is_shut_while_the_fight_lasts_and_open_once_the_bug_has_fallen()
+    {
+        var game = Kit.RuinsEnd.Run().Enter(Arena);
+        game.Wait(0.5f);
+        StartFight(game);
+        game.Wait(6);
+        // Over the middle of the well in the hall's floor.
+        var well = new Vector2(25, 3.5f);
+        game.Hero.Position = well;
+        game.Wait(1.5f);
+        Assert.Equal(Arena, game.Scene.Name);
+        Assert.True(game.Hero.Position.Y > well.Y - 1.5f, $"The hero fell to {game.Hero.Position}.");
+
+        game.Store.SetInt(SavedKeys.SandBugBeaten, 1);
+        game.Enter(Arena).Wait(0.5f);
+        game.Hero.Position = well;
+        game.WaitUntil(() => game.Scene.Name == "room-57", atMostSeconds: 3);
+    }
+
+    [Fact]
     public void The_high_tour_visits_its_points_in_turn_spitting_tilted_spreads_and_the_low_tour_ends_them()
     {
         var game = Kit.Finished.Run().Enter("BossNine");
