@@ -73,11 +73,9 @@ public sealed class Planner(Terrain terrain)
                 return Back(here, start, came);
             foreach (var step in From(here))
             {
+                // The step may touch the thing on its way back to a spot that the route has already passed.
                 if (touch is not null && (step.Landing?.Path ?? [step.To.Feet]).Any(touch))
-                {
-                    came[step.To] = (here, step);
-                    return Back(step.To, start, came);
-                }
+                    return [.. Back(here, start, came), step];
                 // Out through a door in the floor or the roof is a way to leave, and no way on within the room.
                 if (step.To.Y < 0 || step.To.Y >= terrain.Height)
                     continue;
