@@ -337,7 +337,10 @@ public sealed class PilotTests
     /// Rooms that the pilot cannot prove yet, each with what it lacks. The list is to be emptied: a room comes off
     /// it when the pilot has learnt what the room asks of it.
     /// </summary>
-    private static readonly Dictionary<string, string> NotYetProven = [];
+    private static readonly Dictionary<string, string> NotYetProven = new()
+    {
+        ["room-75"] = "frozen flyers as steps; and the freeze box, which only the freeze gun opens",
+    };
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
     private static readonly Dictionary<string, string> Returns = new()
