@@ -340,6 +340,7 @@ public sealed class PilotTests
     private static readonly Dictionary<string, string> NotYetProven = new()
     {
         ["room-75"] = "frozen flyers as steps; and the freeze box, which only the freeze gun opens",
+        ["room-78"] = "frozen flyers as steps",
     };
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
