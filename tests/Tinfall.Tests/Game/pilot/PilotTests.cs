@@ -396,6 +396,9 @@ public sealed class PilotTests
     /// </summary>
     private static readonly Dictionary<string, string> NotYetProven = new()
     {
+        ["room-75"] =
+            "its flyers can be frozen only by a shot in mid-leap, which the pilot does not fire; and the freeze box, which only the freeze gun opens",
+        ["room-78"] = "its flyers can be frozen only by a shot in mid-leap, which the pilot does not fire",
     };
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
