@@ -140,6 +140,16 @@ public sealed class JourneyTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(withTomas, game.Store.Has(SavedKeys.Tomas));
     }
 
+    [Fact]
+    public void The_pilot_leaves_the_planet_from_the_hangars_door_by_its_portal()
+    {
+        var game = Kit.FactoryEnd.Run();
+        game.Store.SetString(SavedKeys.LastExit, "final 1");
+        game.Enter(SceneNames.Departure).Wait(1);
+        Journeying(game).Depart();
+        Assert.Equal(SceneNames.Menu, game.Scene.Name);
+    }
+
     /// <summary>A journey whose shots are told: a switch that it cannot turn on shows there.</summary>
     private Journey Journeying(TestGame game) =>
         new(

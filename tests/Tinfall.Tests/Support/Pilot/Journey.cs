@@ -170,10 +170,11 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
     /// </summary>
     public Journey Depart()
     {
-        var portal = game.Scene.Get<gameendportal>().Entity;
+        var (portal, ship) = (game.Scene.Get<gameendportal>().Entity, game.Scene.Find<FinalScene>());
         Pilot.Touch(portal, () => portal.FindBelow("prompt")!.IsActive);
         game.Tap(Key.R);
-        game.WaitUntil(() => game.Scene.Name == SceneNames.Departure, 10);
+        // The portal may stand in the hangar itself, which it loads anew, with the hero beside the ship.
+        game.WaitUntil(() => game.Scene.Find<FinalScene>() is { } boarding && boarding != ship, 10);
         game.Wait(0.5f);
         Rooms.Add(game.Scene.Name);
         var hatch = game.Scene.Get<FinalScene>().Entity;

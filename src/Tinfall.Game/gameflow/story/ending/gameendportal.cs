@@ -15,6 +15,8 @@ public sealed class gameendportal : ControlsUser
     {
         final.Active = true;
         yield return Wait.Seconds(LeavingSeconds);
+        // The departure begins with the hero beside the ship, by whichever door it came to the portal.
+        Store.SetString(SavedKeys.LastExit, "");
         Run.LoadScene(SceneNames.Departure);
     }
 }
