@@ -192,4 +192,17 @@ public sealed class FlightTests
         Assert.True(game.Hero.grounded);
         Assert.False(game.Hero.crouching);
     }
+
+    [Fact]
+    public void The_model_holds_a_wall_where_the_hero_of_the_game_holds_it()
+    {
+        // Held a little off, the model's probe misses a wall that the hero's catches: a jump steered back at the
+        // wall would then rise along it in the model, and be caught at once in the game.
+        var game = new TestGame().EnterGrid(Chimney);
+        var pilot = new Pilot(game);
+        pilot.Reach(stand => stand.Wall != 0, "a wall", atMostSeconds: 10);
+        game.Tick(3);
+        Assert.True(game.Hero.isGrabbing);
+        Assert.Equal(game.Feet.X, pilot.Here.Feet.X, 0.03f);
+    }
 }

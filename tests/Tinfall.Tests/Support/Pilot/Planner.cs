@@ -6,7 +6,17 @@ namespace Tinfall.Tests;
 /// </summary>
 public readonly record struct Stand(int X, int Y, int Wall = 0)
 {
-    public Vector2 Feet => new(X + 0.5f, Y);
+    /// <summary>Where the feet are: in the middle of the cell, or against the wall that is held, as the body hangs there.</summary>
+    public Vector2 Feet =>
+        new(
+            Wall switch
+            {
+                < 0 => X + Hero.HalfWidth + Hero.Skin,
+                > 0 => X + 1 - Hero.HalfWidth - Hero.Skin,
+                _ => X + 0.5f,
+            },
+            Y
+        );
 
     public static Stand Under(Vector2 feet, int wall = 0) =>
         new((int)MathF.Floor(feet.X), (int)MathF.Round(feet.Y), wall);
