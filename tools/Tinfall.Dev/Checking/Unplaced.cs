@@ -132,6 +132,7 @@ public static class Unplaced
             _ => [type.Name],
         };
 
+    /// <summary>Every key of a piece of content, which names a component wherever one is given values.</summary>
     private static IEnumerable<string> Keys(Node node) =>
         node switch
         {
