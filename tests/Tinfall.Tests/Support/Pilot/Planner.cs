@@ -145,11 +145,23 @@ public sealed class Planner(Terrain terrain)
                 && to != stand
                 && (IsStand(to) || to.Y < 0 || to.Y >= terrain.Height)
                 && !AtopALift(to)
+                && (stand.Wall == 0 || LeavesTheWallAlike(stand, move, to))
             )
                 found.Add(new Step(to, landing.Seconds, move, landing));
         }
         return steps[stand] = [.. found];
     }
+
+    /// <summary>How far a hero that holds a wall may have slid down it within the cell of its spot.</summary>
+    private const float Slide = 0.45f;
+
+    /// <summary>
+    /// Whether a leap from a wall ends on the same spot however far down its cell the hero has slid, so that one
+    /// which only just clears the top of the wall, or is caught by it, is not relied on.
+    /// </summary>
+    private bool LeavesTheWallAlike(Stand stand, Maneuver move, Stand to) =>
+        Flight.Fly(terrain, stand.Feet with { Y = stand.Y - Slide }, move, stand.Wall) is { } low
+        && Landed(low) == to;
 
     /// <summary>
     /// The rides that begin beside a carrier's stop: each waits for the deck, as long as half a round on the whole,
