@@ -223,7 +223,7 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
         return game;
     }
 
-    /// <summary>Everything of a scene that a player can take, and how to tell that it is taken.</summary>
+    /// <summary>Everything of a scene that a player can take or use up, and how to tell that it is.</summary>
     public static IEnumerable<(Entity Find, Func<bool> Taken)> Finds(Scene scene) =>
         [
             .. scene
@@ -237,6 +237,14 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
                 .Select(item =>
                     (item.Entity, (Func<bool>)(() => !item.sprite.Active || item.Entity.IsRemoved))
                 ),
+            .. scene
+                .All<BonusPickup>()
+                .Where(bonus => bonus.Entity.IsActive)
+                .Select(bonus => (bonus.Entity, (Func<bool>)(() => bonus.Entity.IsRemoved))),
+            .. scene
+                .All<getstamina>()
+                .Where(spring => spring.sto.Active)
+                .Select(spring => (spring.Entity, (Func<bool>)(() => !spring.sto.Active))),
             .. scene
                 .All<KeyPickup>()
                 .Where(key => key.Entity.IsActive)
