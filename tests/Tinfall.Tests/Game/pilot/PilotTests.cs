@@ -398,7 +398,6 @@ public sealed class PilotTests
     {
         ["room-75"] =
             "its flyers lie beyond the reach of a freeze gun that is not upgraded; and the freeze box, which only the freeze gun opens",
-        ["room-78"] = "its flyers lie beyond the reach of a freeze gun that is not upgraded",
     };
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
