@@ -396,7 +396,8 @@ public sealed class PilotTests
     /// </summary>
     private static readonly Dictionary<string, string> NotYetProven = new()
     {
-        ["room-75"] = "the freeze box, which only the freeze gun opens, and the pilot shoots boxes with the blue gun",
+        ["room-75"] =
+            "the freeze box, which only the freeze gun opens, and the pilot shoots boxes with the blue gun",
     };
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
