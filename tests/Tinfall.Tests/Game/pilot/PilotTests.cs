@@ -397,8 +397,7 @@ public sealed class PilotTests
     private static readonly Dictionary<string, string> NotYetProven = new()
     {
         ["room-75"] =
-            "its flyers lie beyond the reach of a freeze gun that is not upgraded; and the freeze box, which only the freeze gun opens",
-        ["room-78"] = "its flyers lie beyond the reach of a freeze gun that is not upgraded",
+            "the freeze box, which only the freeze gun opens, and the pilot shoots boxes with the blue gun",
     };
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
