@@ -394,11 +394,7 @@ public sealed class PilotTests
     /// Rooms that the pilot cannot prove yet, each with what it lacks. The list is to be emptied: a room comes off
     /// it when the pilot has learnt what the room asks of it.
     /// </summary>
-    private static readonly Dictionary<string, string> NotYetProven = new()
-    {
-        ["room-75"] =
-            "the freeze box, which only the freeze gun opens, and the pilot shoots boxes with the blue gun",
-    };
+    private static readonly Dictionary<string, string> NotYetProven = [];
 
     /// <summary>Rooms whose way on or whose finds wait for a later visit, with what a player brings back to them.</summary>
     private static readonly Dictionary<string, string> Returns = new()

@@ -99,7 +99,7 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
             Pilot.Shoot(
                 box.Entity,
                 () => box.IsDead || !box.Entity.IsActive || !Here(),
-                Gun.Blue,
+                GunFor(box.Entity),
                 must: everything
             );
         // A box may have stood between the hero and a switch.
@@ -108,6 +108,16 @@ public sealed class Journey(TestGame game, Action<string>? trace = null)
         if (Here())
             Collect(everything);
     }
+
+    /// <summary>
+    /// The gun that wears the thing down: the first held one that hurts it, where its tag says which do, or else the
+    /// first gun, whose shot is enough to knock a box open.
+    /// </summary>
+    private Gun GunFor(Entity thing) =>
+        HitDispatchTable.Rows.Values.FirstOrDefault(row => thing.HasTag(row.Tag)) is { } row
+        && game.Guns.FirstOrDefault(gun => row[(ShotKind)gun] == Hit.Hurt, Gun.Blue) is var gun
+            ? gun
+            : Gun.Blue;
 
     /// <summary>
     /// Spends the stat points on the upgrade page, each on the value that has had the fewest so far, the first gun
