@@ -324,6 +324,37 @@ public sealed class PilotTests
     }
 
     [Fact]
+    public void A_spiked_crevasse_is_crossed_on_a_flyer_iced_from_as_far_as_a_long_range_freeze_gun_reaches()
+    {
+        // The ice drifts on with its flyer: a leap for the end of it, from as far off as the gun reaches, slides off.
+        const string Crevasse = """
+            ####################################
+            #########################..........#
+            #########################.....====.#
+            #########################..........#
+            #########################...@......#
+            #######################...====.....#
+            #######################............#
+            #######################..........###
+            #.####..........................####
+            #..##...........................####
+            #..................................#
+            #..........................====....#
+            #..................................#
+            #..................................#
+            ##########...........###############
+            ##########^^^^^^^^^^^###############
+            ####################################
+            ####################################
+            """;
+        var game = Tinfall
+            .Tests.Kit.FactoryEnd.Run()
+            .EnterGrid(Crevasse, "flyer: { is: blood-flyer, at: [15.5, 4] }");
+        var pilot = new Pilot(game);
+        pilot.Reach(stand => stand.X <= 5 && stand.Y == 4, "the far lip", atMostSeconds: 60);
+    }
+
+    [Fact]
     public void A_pool_and_a_web_slow_the_pilot_but_do_not_stop_it()
     {
         const string Room = """

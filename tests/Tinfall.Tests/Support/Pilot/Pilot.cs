@@ -470,7 +470,14 @@ public sealed class Pilot(TestGame game)
                 && collider.Layer is Layers.Ground or Layers.Platform
                 && !Moves(collider.Entity)
             )
-            .Select(collider => (Box(collider, origin), collider.OneWay));
+            .Select(collider =>
+                (
+                    collider.Entity.FindAbove<FreezableFlyer>() is not null
+                        ? Footing(Box(collider, origin))
+                        : Box(collider, origin),
+                    collider.OneWay
+                )
+            );
 
     private static Rect Box(Collider collider, Vector2 origin) =>
         Rect.Around(collider.Bounds.Center - origin, collider.Bounds.Size);
@@ -524,7 +531,7 @@ public sealed class Pilot(TestGame game)
         var flyers = game
             .Scene.All<FreezableFlyer>()
             .Where(flyer => flyer.Entity.IsActive && !flyer.freez.Active && CanIce(flyer))
-            .Select(flyer => (Flyer: flyer, Ice: Box(flyer.freez.Get<Collider>(), origin)))
+            .Select(flyer => (Flyer: flyer, Ice: Footing(Box(flyer.freez.Get<Collider>(), origin))))
             .ToList();
         if (flyers.Count == 0)
             return false;
@@ -554,6 +561,17 @@ public sealed class Pilot(TestGame game)
             Tick();
         return onto.freez.Active;
     }
+
+    /// <summary>
+    /// The part of a flyer's ice that a leap may aim for: its middle, clear of its ends, for the flyer goes on
+    /// drifting while it is iced, and a hero that lands on an end of it slides off.
+    /// </summary>
+    private static Rect Footing(Rect ice) =>
+        ice.Size.X > 1.5f
+            ? new Rect(ice.Min + new Vector2(IceEnd, 0), ice.Max - new Vector2(IceEnd, 0))
+            : ice;
+
+    private const float IceEnd = 0.5f;
 
     /// <summary>A blood flyer ices over when the freeze gun hits it; a rime moth by itself, on its beat.</summary>
     private static bool IsBlood(FreezableFlyer flyer) =>
