@@ -13,12 +13,20 @@ public sealed class WaypointCrawler : Component
     public Entity[] wayPoints { get; init; } = [];
     public int nextWaypoint { get; set; } = 1;
 
-    protected override void OnFrame()
+    /// <summary>How far the waypoint was as this frame began.</summary>
+    public float distToPoint { get; private set; }
+
+    /// <summary>Goes on to the waypoint after the one it approaches, and round.</summary>
+    public void ChooseNextWaypoint() => nextWaypoint = (nextWaypoint + 1) % wayPoints.Length;
+
+    protected override void OnFrame() => Move();
+
+    private void Move()
     {
         if (wayPoints.Length < 2)
             return;
         var waypoint = wayPoints[nextWaypoint];
-        var distToPoint = Vector2.Distance(Position, waypoint.Position);
+        distToPoint = Vector2.Distance(Position, waypoint.Position);
         Position = Position.Toward(waypoint.Position, moveSpeed * Clock.Delta);
         if (distToPoint < NearEnough)
             TakeTurn(waypoint);
@@ -27,6 +35,6 @@ public sealed class WaypointCrawler : Component
     private void TakeTurn(Entity waypoint)
     {
         Entity.LocalAngle = (Entity.LocalAngle + waypoint.LocalAngle) % 360;
-        nextWaypoint = (nextWaypoint + 1) % wayPoints.Length;
+        ChooseNextWaypoint();
     }
 }

@@ -33,7 +33,7 @@ public sealed class roboflex : Component, IMover
 
     protected override void OnSetUp() => (rb, fireLock) = (Entity.Get<Body>(), new FireLock(this));
 
-    protected override void OnStep() => rb.Velocity = Entity.Orientation.Right * speed;
+    protected override void OnStep() => Movement();
 
     protected override void OnFrame()
     {
@@ -63,6 +63,8 @@ public sealed class roboflex : Component, IMover
         if (fallTime <= 0)
             (Entity.LocalAngle, rb.GravityScale, speed) = (0, FallingGravity, 0);
     }
+
+    private void Movement() => rb.Velocity = Entity.Orientation.Right * speed;
 
     private bool Sees(Entity from, Vector2 direction, float length) =>
         Physics.Cast(from.Position, direction, length, whatIsGround) is not null;

@@ -122,11 +122,15 @@ public sealed class EmitterTests
         Assert.Single(game.Entity("foe").Children);
     }
 
-    [Fact]
-    public void An_enemy_is_active_only_while_its_marker_is_in_view()
+    [Theory]
+    [InlineData("visible", "enemy")]
+    [InlineData("visible2", "enemy2")]
+    [InlineData("visible3", "enemy3")]
+    [InlineData("visible2", "enemy")]
+    public void An_enemy_is_active_only_while_its_marker_is_in_view(string member, string field)
     {
         var game = TestGame.With(
-            "foe: {}\nmarker: { at: [99, 0], sprite: basic/disc, visible2: { enemy: foe } }"
+            $"foe: {{}}\nmarker: {{ at: [99, 0], sprite: basic/disc, {member}: {{ {field}: foe }} }}"
         );
         foreach (var (x, active) in new[] { (99, false), (0, true), (99, false) })
         {

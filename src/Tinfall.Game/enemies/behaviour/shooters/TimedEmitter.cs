@@ -14,7 +14,8 @@ public sealed class TimedEmitter(TimedEmitter.Kind kind) : TimedShooter
 
     public Template? buletsBig { get; init; }
 
-    protected override void Shoot()
+    /// <summary>One shot: the spins, the sound and the projectile.</summary>
+    public void FireEnemyBullets()
     {
         foreach (var member in kind.Spins)
             Scene.Find<SpinningSensor>(member)?.open();
@@ -23,4 +24,6 @@ public sealed class TimedEmitter(TimedEmitter.Kind kind) : TimedShooter
         if (buletsBig is not null)
             Scene.Spawn(buletsBig, Position, Entity.Orientation);
     }
+
+    protected override void Shoot() => FireEnemyBullets();
 }

@@ -7,6 +7,19 @@ public sealed class VisibilitySwitch : Component
 
     public Entity? enemy { get; init; }
 
+    // The second and third members name their enemy so.
+    public Entity? enemy2
+    {
+        get => enemy;
+        init => enemy = value;
+    }
+
+    public Entity? enemy3
+    {
+        get => enemy;
+        init => enemy = value;
+    }
+
     protected override void OnSetUp() => enemy?.Active = false;
 
     protected override void OnEnterView() => Switch(true, " is now visible.");
