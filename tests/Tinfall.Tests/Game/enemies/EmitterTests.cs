@@ -92,6 +92,45 @@ public sealed class EmitterTests
         Assert.Equal(3, game.Spawned("plasma-bolt"));
     }
 
+    [Fact]
+    public void A_rod_arms_its_emitter_and_shows_its_heat_while_the_hero_is_near_and_its_shots_spin_it()
+    {
+        var game = TestGame.OnGrid(
+            Hall,
+            "near: { is: flame-rod, at: [9, 2.35] }\nfar: { is: flame-rod-2, at: [30, 2.35] }"
+        );
+        var (near, far) = (game.Entity("near"), game.Entity("far"));
+        var flames = new List<float>();
+        Play(5);
+        Assert.Equal(3, flames.Count);
+        Assert.All(flames, x => Assert.Equal(near.Position.X + 0.7f, x, 0.01));
+        Assert.Equal((true, false), (Heat(near), Heat(far)));
+        Assert.Equal((true, false), (Spins(near), Spins(far)));
+
+        game.Hero.Position = new Vector2(19.5f, game.Hero.Position.Y);
+        flames.Clear();
+        Play(5);
+        Assert.Empty(flames);
+        Assert.Equal((false, false), (Heat(near), Spins(near)));
+
+        void Play(float seconds)
+        {
+            for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+            {
+                game.Tick();
+                foreach (var flame in game.Scene.Roots.Where(root => root.Name == "rod-flame").ToList())
+                {
+                    flames.Add(flame.Position.X);
+                    flame.Remove();
+                }
+            }
+        }
+
+        static bool Heat(Entity rod) => rod.Children.Single(child => child.Name == "heat").Active;
+
+        static bool Spins(Entity rod) => rod.Get<Animator>().GetBool("spin");
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]

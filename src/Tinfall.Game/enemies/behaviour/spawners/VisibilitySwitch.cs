@@ -33,5 +33,7 @@ public sealed class VisibilitySwitch : Component
             return;
         enemy.Active = on;
         Log.Message(enemy.Name + news);
+        if (Scene.Find<Camera>() is { } camera)
+            Log.Message(camera.Entity.Name);
     }
 }
