@@ -18,6 +18,13 @@ public sealed class BurstingDrop(BurstingDrop.Kind kind) : Component
     /// <summary>The effect on the hero.</summary>
     public Template? splash { get; init; }
 
+    /// <summary>What the splash drop calls its <see cref="splash"/>.</summary>
+    public Template? splashg
+    {
+        get => splash;
+        init => splash = value;
+    }
+
     /// <summary>What it leaves, at <see cref="firePoint"/> or else where it lands.</summary>
     public Template? fireboom { get; init; }
     public Entity? firePoint { get; init; }

@@ -29,6 +29,7 @@ public sealed class EmitterTests
     )]
     [InlineData("redballshoot: { bulletPrefab: plasma-bolt, bulletCount: 2, spreadRange: 1 }", "3 3")]
     [InlineData("spawnSpin: { fireboom: plasma-bolt, firePoint: self, spawnInterval: 1.5 }", "1.5 3")]
+    [InlineData("atackBlaast: { fireboom: plasma-bolt, firePoint: self, time: 1.5 }", "1.5 3")]
     public void Each_shooter_keeps_its_rhythm(string shooter, string times)
     {
         var game = WithFoe(shooter);

@@ -21,6 +21,7 @@ public sealed class ProjectileTests
     [InlineData("connonRange: {}, EnemyHurt: { damageToGive: 1 }", 2, false)]
     [InlineData("fire_spas2: { damageToGive: 1 }", 3, false)]
     [InlineData("flexbulets: { damageToGive: 1 }", 3, true)]
+    [InlineData("splash: { splashg: dread-shot-burst }, Body: { velocity: [-10, 0] }", 3, false)]
     public void A_shot_that_reaches_the_hero_follows_its_own_rules(
         string components,
         int hearts,

@@ -75,7 +75,7 @@ public sealed class TimedShooterTests
 
     [Theory]
     [InlineData("bktfire: {}, bktshoot: { stand: self, ", Sounds.LightBall)]
-    [InlineData("lightpool: {}, lightballshoot: { stand: self, ", Sounds.LightBall)]
+    [InlineData("lightpool: {}, lightballshoot: { light: self, ", Sounds.LightBall)]
     [InlineData("droidfire: {}, flexDroidShoot: { enemyshoot: self, ", Sounds.DroidShot)]
     public void Volleys_come_at_their_own_rate_and_only_while_the_hero_is_in_range(string parts, string sound)
     {

@@ -33,6 +33,9 @@ public sealed class FacingSensor(FacingSensor.Kind kind) : RangeSensor
     /// <summary>Enabled while the hero is in range, as is <see cref="st"/>.</summary>
     public TimedShooter? stand { get; init; }
     public TimedShooter? st { get; init; }
+
+    /// <summary>The lantern's volley, enabled and made ready while the hero is in range.</summary>
+    public TimedShooter? light { get; init; }
     public float detectionRadius { get; init; } = FireLock.UsualRadius;
 
     protected override void OnSetUp()
@@ -48,6 +51,7 @@ public sealed class FacingSensor(FacingSensor.Kind kind) : RangeSensor
         Switch(open, playerinRange);
         Switch(stand, playerinRange);
         Switch(st, playerinRange);
+        Switch(light, playerinRange);
         if (kind.Flag is { } flag)
             anim?.SetBool(flag, playerinRange);
         FaceHero();

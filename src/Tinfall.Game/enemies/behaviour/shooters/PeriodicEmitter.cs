@@ -18,6 +18,13 @@ public sealed class PeriodicEmitter(PeriodicEmitter.Kind kind) : Component, IAtt
     public required Entity firePoint { get; init; }
     public float spawnInterval { get; init; } = 2;
 
+    /// <summary>What the blast calls its <see cref="spawnInterval"/>.</summary>
+    public float time
+    {
+        get => spawnInterval;
+        init => spawnInterval = value;
+    }
+
     public bool IsArmed => IsOn;
     public float SecondsToAttack => (float)(nextSpawnTime - Clock.Time);
 
