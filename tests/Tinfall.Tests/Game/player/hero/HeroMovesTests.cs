@@ -138,6 +138,22 @@ public class HeroMovesTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.8f)]
+    [InlineData(-0.8f)]
+    public void A_hero_drops_through_a_narrow_platform_wherever_it_stands_on_it(float off)
+    {
+        var game = TestGame.OnGrid("..@..\n..=..\n.....\n.....\n#####");
+        game.Wait(0.5f);
+        game.Hero.Position += new Vector2(off, 0);
+        game.Wait(0.5f);
+        Assert.Equal(4, game.Feet.Y, 0.02);
+
+        game.Hold(Key.S, 1);
+        Assert.Equal(1, game.Feet.Y, 0.02);
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void Holding_the_chords_looks_down_and_trades_stamina_and_hearts(Device device)
     {
