@@ -25,6 +25,11 @@ public class HeroMovesTests
         hands.Hold(Move.Dash, 0.5f);
         Assert.Equal(16.5 - 2, game.Feet.X, 0.1);
         Assert.True(game.Hero.Entity.Mirrored);
+        Assert.Equal(0, game.Hero.Stamina);
+
+        game.Hero.AddStamina(10);
+        hands.Hold(Move.Left, 1);
+        Assert.Equal(14.5 - 7, game.Feet.X, 0.15);
     }
 
     [Theory, MemberData(nameof(Devices))]
