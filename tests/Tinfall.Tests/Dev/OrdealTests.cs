@@ -22,7 +22,7 @@ public class OrdealTests
     [Fact]
     public void A_save_that_the_disk_refuses_is_told_on_screen_and_the_file_stays_as_it_was()
     {
-        var report = new DiskOrdeal().Run(count: 3, seed: 1);
-        Assert.Equal((3, ""), (report.Cases, string.Join('\n', report.Failures)));
+        var report = new DiskOrdeal().Run(count: 4, seed: 1);
+        Assert.Equal((4, ""), (report.Cases, string.Join('\n', report.Failures)));
     }
 }
