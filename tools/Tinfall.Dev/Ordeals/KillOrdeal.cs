@@ -116,6 +116,12 @@ public sealed class KillOrdeal() : Ordeal("kills", "Kills a saving process at ra
         var writing = Last(lines, "saving ") ?? saved;
         if (lines.FirstOrDefault(line => line.StartsWith("failed", StringComparison.Ordinal)) is { } failed)
             return $"a save failed in the child: {failed}";
+        // The child's own start is the fresh start after the kill before it.
+        if (
+            lines.FirstOrDefault(line => line.StartsWith("ready", StringComparison.Ordinal)) is { } began
+            && began != $"ready {lastFound} {StoreTrouble.None}"
+        )
+            return $"the saver began from '{began}', not from save {lastFound}";
 
         using var fresh = PrefStore.Open(folder);
         var (found, fault) = Inspect(fresh);
