@@ -127,6 +127,13 @@ public sealed class BossFight(TestGame game)
         return seconds;
     }
 
+    /// <summary>Wins the fight, whatever states it takes, and writes how long it took and the hearts it cost.</summary>
+    public BossFight Won(BossHealth health, Xunit.Abstractions.ITestOutputHelper output)
+    {
+        output.WriteLine($"{Win(health, states: []):0.0} s, {HeartsRefilled} hearts lost.");
+        return this;
+    }
+
     /// <summary>Lets a hero stand still and unarmed for a while, and gives the hearts that it would have lost.</summary>
     public int StandStill(float seconds)
     {
