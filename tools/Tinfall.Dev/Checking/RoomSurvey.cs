@@ -53,6 +53,9 @@ public sealed record RoomSurvey(
     /// <summary>A cell of the grid, counted from its bottom left.</summary>
     public readonly record struct Point(int X, int Y)
     {
+        /// <summary>The cell so many across and up from this one.</summary>
+        public Point Moved(int across, int up) => new(X + across, Y + up);
+
         public override string ToString() => $"({X}, {Y})";
     }
 
