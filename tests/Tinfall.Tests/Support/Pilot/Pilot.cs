@@ -27,8 +27,6 @@ public sealed partial class Pilot(TestGame game)
         }
     }
 
-    internal Planner PlannerForTests => View().Planner;
-
     /// <summary>
     /// Whether the hero stands or holds on and may move. Its ground probe reaches a little below its feet, so a
     /// hero that is still falling onto the ground does not count as standing yet.
