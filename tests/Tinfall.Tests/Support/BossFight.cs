@@ -158,14 +158,7 @@ public sealed class BossFight(TestGame game)
             Strayed = boss.Position;
     }
 
-    private void Refill()
-    {
-        if (Health.health < Health.numOfHearth && Health.health > 0)
-        {
-            HeartsRefilled += Health.numOfHearth - Health.health;
-            Health.health = Health.numOfHearth;
-        }
-    }
+    private void Refill() => HeartsRefilled += TestGame.RefillHearts();
 
     private void Steer(Vector2 boss, float near, float far, int tick)
     {

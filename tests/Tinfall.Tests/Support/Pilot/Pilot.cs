@@ -286,10 +286,9 @@ public sealed partial class Pilot(TestGame game)
             game.Tick();
             return;
         }
-        if (Health.health > 0 && Health.health < Health.numOfHearth)
+        if (TestGame.RefillHearts() is > 0 and var lost)
         {
-            HeartsRefilled += Health.numOfHearth - Health.health;
-            Health.health = Health.numOfHearth;
+            HeartsRefilled += lost;
             if (Trace is not null)
                 Trace($"hurt at {game.Feet - View().Origin} near {NearestHarm()}");
         }
