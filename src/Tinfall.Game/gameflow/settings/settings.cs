@@ -5,6 +5,9 @@ public sealed class settings : Component
 {
     private const int BestQuality = 3;
 
+    /// <summary>Until the player chooses, the game fills the screen.</summary>
+    private const int FullScreenFirst = 1;
+
     public required Dropdown qualityDropdown { get; init; }
     public required Dropdown resolutionDropdown { get; init; }
     public required Toggle FullScreen { get; init; }
@@ -21,7 +24,7 @@ public sealed class settings : Component
         lang.ApplySaved(run);
         valume.ApplySaved(run);
         app.QualityLevel = store.GetInt(SavedKeys.Quality, BestQuality);
-        app.FullScreen = store.GetInt(SavedKeys.FullScreen) != 0;
+        app.FullScreen = store.GetInt(SavedKeys.FullScreen, FullScreenFirst) != 0;
         if (store.Has(SavedKeys.Resolution))
             app.Resolution = app.Resolutions[SavedResolution(run, 0)];
     }
@@ -37,7 +40,7 @@ public sealed class settings : Component
     {
         qualityDropdown.Value = App.QualityLevel = Store.GetInt(SavedKeys.Quality, BestQuality);
         resolutionDropdown.Value = SavedResolution(Run, currentResolutionIndex);
-        SetFullScreen(Store.GetInt(SavedKeys.FullScreen) != 0);
+        SetFullScreen(Store.GetInt(SavedKeys.FullScreen, FullScreenFirst) != 0);
     }
 
     protected override void OnSetUp()

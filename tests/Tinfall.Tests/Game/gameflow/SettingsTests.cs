@@ -5,8 +5,12 @@ public class SettingsTests
     [Fact]
     public void Choices_apply_at_once_and_again_as_the_next_run_begins()
     {
+        // Nothing chosen yet: the game fills the screen.
+        var first = new TestGame();
+        settings.ApplySaved(first.Run);
+        Assert.True(first.Run.App.FullScreen);
         var game = OpenPage();
-        Assert.False(game.Run.App.FullScreen);
+        Assert.True(game.Run.App.FullScreen);
         foreach (
             var key in new[]
             {
@@ -14,8 +18,8 @@ public class SettingsTests
                 [Key.DownArrow, Key.LeftArrow], // music
                 [Key.DownArrow, Key.LeftArrow, Key.LeftArrow], // effects
                 [Key.DownArrow, Key.Enter, Key.UpArrow, Key.Enter], // quality
-                [Key.DownArrow, Key.Enter, Key.DownArrow, Key.Enter], // resolution
-                new[] { Key.DownArrow, Key.Enter }, // full screen
+                [Key.DownArrow, Key.Enter], // full screen off; the size cannot be chosen until it is
+                new[] { Key.UpArrow, Key.Enter, Key.DownArrow, Key.Enter }, // resolution
             }.SelectMany(row => row)
         )
         {
@@ -28,7 +32,7 @@ public class SettingsTests
         foreach (var run in new[] { game.Run, next.Run })
         {
             Assert.Equal(
-                (1, 2, new Resolution(1920, 1080), true),
+                (1, 2, new Resolution(1920, 1080), false),
                 (run.Language, run.App.QualityLevel, run.App.Resolution, run.App.FullScreen)
             );
             Assert.Equal(-0.92, run.Audio.MusicDecibels, 0.01);
