@@ -43,6 +43,8 @@ public sealed class ContentLibrary
 
     internal IReadOnlyDictionary<string, ComponentType> ComponentTypes { get; }
 
+    internal RecentScenes RecentScenes { get; } = new();
+
     public SceneSource? FindScene(string name) => scenesByName.GetValueOrDefault(name);
 
     /// <summary>Reads a value the way a component's property of that type is read.</summary>

@@ -34,7 +34,11 @@ public sealed partial class teleportMenu : ControlsUser
         if (!Scene.Get<GameFreeze>().TryFreeze(this, duckMusic: false))
             return;
         foreach (var (button, destination) in Destinations.Children.Zip(Destination.All))
+        {
             Dress(button, destination);
+            // Read while the player chooses, so that the journey is quick.
+            Run.Content.FindScene(destination.Room)?.ReadAhead();
+        }
         Show(true);
         Run.Focus.Give(optionBack);
     }
