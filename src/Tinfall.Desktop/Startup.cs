@@ -9,6 +9,7 @@ internal static class Startup
     /// <summary>The exit code: 0 unless the last save failed.</summary>
     public static int Play(string? saveFolder, int? seed, string? sceneName, bool verbose)
     {
+        NativeHeap.ReturnLargeBlocks();
         var content = GameContent.Open();
         var scene = sceneName is null ? null : Find(sceneName, content);
         RequireDisplay();
