@@ -34,7 +34,11 @@ public sealed class DiskOrdeal()
         {
             TakeSave(folder);
             if (make(folder) is not { } refusal)
-                return $"{name}: this machine gave no way to make it";
+            {
+                // An administrator in a container may have no way to make a folder read-only; it is said, not failed.
+                Out.WriteLine($"disk case {number}: {name}: not tried, this machine gave no way to make it");
+                return null;
+            }
             string? fault;
             Dictionary<string, byte[]> before;
             try
