@@ -49,6 +49,9 @@ internal sealed class PictureRenderer : IDisposable
             banners.Draw(banner, box.Size / picture.Size);
     }
 
+    /// <summary>The texture that the last frame drew a quad of its picture from.</summary>
+    internal Texture2D TextureOf(in Quad quad) => pages[quad];
+
     public void Dispose()
     {
         reduced?.Dispose();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Tinfall.Game;
 
@@ -22,6 +23,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>The last save failed, and the window stays only for as long as it takes to say so.</summary>
     private bool lingering;
+
+    private bool shownOnce;
 
     /// <param name="run">The run to show.</param>
     /// <param name="begin">Enters the first scene, once the run knows its display and devices.</param>
@@ -76,6 +79,14 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!shownOnce)
+        {
+            shownOnce = true;
+            using var self = Process.GetCurrentProcess();
+            run.Log.Message(
+                $"First picture, {(DateTime.Now - self.StartTime).TotalMilliseconds:0} ms after launch"
+            );
+        }
         frames.EndFrame(run.App);
     }
 
