@@ -8,6 +8,7 @@ var commands = new RootCommand("Tools for working on Tinfall.")
     new SheetCommand(),
     new MapCommand(),
     new UnplacedCommand(),
+    new OrdealCommand(),
 };
 try
 {
