@@ -60,8 +60,12 @@ public sealed class Fumbler(InputHub input, Random chance)
 
     private readonly List<(Action Release, long At)> held = [];
     private readonly List<Pad> pads = [];
+    private readonly Queue<string> recent = [];
     private long tick;
     private long nextFinger = 1;
+
+    /// <summary>What the hands did last, oldest first, to tell with a failure.</summary>
+    public IEnumerable<string> Recent => recent;
 
     /// <summary>Pads plugged in and pulled out so far.</summary>
     public int Plugged { get; private set; }
@@ -98,7 +102,10 @@ public sealed class Fumbler(InputHub input, Random chance)
             Pull(pads[chance.Next(pads.Count)]);
         // The window losing the focus lets go of everything at once.
         if (Chance(1 / 5000f))
+        {
             input.ReleaseAll();
+            Note("everything let go");
+        }
     }
 
     /// <summary>Plugs a pad in at once, so that even a short trial has one.</summary>
@@ -112,6 +119,7 @@ public sealed class Fumbler(InputHub input, Random chance)
         );
         pads.Add(pad);
         Plugged++;
+        Note($"{pad.Name} plugged in");
         return pad;
     }
 
@@ -120,10 +128,18 @@ public sealed class Fumbler(InputHub input, Random chance)
     {
         pad.Disconnect();
         pads.Remove(pad);
+        Note($"{pad.Name} pulled out");
         Pulled++;
     }
 
     private bool Chance(float odds) => chance.NextSingle() < odds;
+
+    private void Note(string what)
+    {
+        recent.Enqueue($"{tick}: {what}");
+        if (recent.Count > 16)
+            recent.Dequeue();
+    }
 
     /// <summary>Mostly short presses, now and then a long hold, as a player runs and stops.</summary>
     private int HoldTicks() =>
@@ -141,7 +157,9 @@ public sealed class Fumbler(InputHub input, Random chance)
         if (chance.Next(200) == 0)
             key = (Key)chance.Next(Enum.GetValues<Key>().Length);
         input.Keyboard.Press(key);
-        held.Add((() => input.Keyboard.Release(key), tick + HoldTicks()));
+        var ticks = HoldTicks();
+        Note($"{key} for {ticks}");
+        held.Add((() => input.Keyboard.Release(key), tick + ticks));
     }
 
     private void PressPad(Pad pad)
@@ -158,8 +176,10 @@ public sealed class Fumbler(InputHub input, Random chance)
                 break;
             default:
                 var button = Pick(Buttons);
+                var ticks = HoldTicks();
                 pad.Press(button);
-                held.Add((() => pad.Release(button), tick + HoldTicks()));
+                Note($"{pad.Name} {button} for {ticks}");
+                held.Add((() => pad.Release(button), tick + ticks));
                 break;
         }
     }
@@ -172,8 +192,10 @@ public sealed class Fumbler(InputHub input, Random chance)
             1 => MouseButton.Middle,
             _ => MouseButton.Left,
         };
-        input.Mouse.MoveTo(AnyPoint());
+        var point = AnyPoint();
+        input.Mouse.MoveTo(point);
         input.Mouse.Press(button);
+        Note($"{button} click at {point}");
         held.Add((() => input.Mouse.Release(button), tick + chance.Next(1, 20)));
     }
 

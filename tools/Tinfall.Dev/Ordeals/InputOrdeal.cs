@@ -42,7 +42,7 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
         for (var tick = 1; tick <= ticks; tick++)
         {
             if (trial.Step(tick % Every == 0) is { } fault)
-                return $"{scene.Name}, tick {tick} (in {trial.Where}): {fault}";
+                return $"{scene.Name}, tick {tick} (in {trial.Where}): {fault}\n  after {string.Join("; ", trial.Hands.Recent)}";
         }
         Out.WriteLine(
             $"{number} {scene.Name}: {minutes:0.#} min, {trial.Scenes} scenes entered, pads {trial.Hands.Plugged} in {trial.Hands.Pulled} out, {trial.Deaths} deaths, {trial.Quits} quits"
