@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Tinfall.Game;
 
@@ -14,6 +15,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private readonly Run run;
     private readonly Action<Run> begin;
     private readonly bool verbose;
+    private readonly long opened = Stopwatch.GetTimestamp();
+    private int mostInFrame;
     private readonly Display display;
     private readonly DeviceFeed devices;
     private readonly SaveWatch saves;
@@ -29,7 +32,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     /// <param name="run">The run to show.</param>
     /// <param name="begin">Enters the first scene, once the run knows its display and devices.</param>
-    /// <param name="verbose">Whether to log, now and then, the tick, the hero's place and the window's state.</param>
+    /// <param name="verbose">Whether to log, now and then, the tick, the hero's place, the keys held and the window's state.</param>
     public MainWindow(Run run, Action<Run> begin, bool verbose = false)
     {
         (this.run, this.begin, this.verbose) = (run, begin, verbose);
@@ -59,7 +62,9 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         if (!lingering)
         {
             devices.Deliver(display.Pixels);
-            for (var due = pacer.Due(gameTime.ElapsedGameTime); due > 0 && !run.App.QuitRequested; due--)
+            var due = pacer.Due(gameTime.ElapsedGameTime);
+            mostInFrame = Math.Max(mostInFrame, due);
+            for (; due > 0 && !run.App.QuitRequested; due--)
             {
                 run.Tick();
                 if (verbose && run.Clock.Tick % PulseTicks == 0)
@@ -111,11 +116,17 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     /// <summary>What a script that drives the window reads to see that the game runs, and how.</summary>
     private void Pulse()
     {
+        var held = Enum.GetValues<Key>().Where(run.Input.Keyboard.IsHeld);
+        var most = mostInFrame;
+        mostInFrame = 0;
         var hero = run.Scene.Find<Controler>() is { Entity.IsActive: true } found
             ? FormattableString.Invariant($"hero at {found.Position.X:0.00} {found.Position.Y:0.00}")
             : "no hero";
         run.Log.Message(
-            $"Tick {run.Clock.Tick}, {hero}, {(IsActive ? "focused" : "not focused")}, {(run.App.FullScreen ? "full screen" : "windowed")} {display.Pixels.X}x{display.Pixels.Y}"
+            FormattableString.Invariant(
+                $"Tick {run.Clock.Tick} at {Stopwatch.GetElapsedTime(opened).TotalSeconds:0.000} s, most {most} a frame"
+            )
+                + $", {hero}, {(IsActive ? "focused" : "not focused")}, {(run.App.FullScreen ? "full screen" : "windowed")} {display.Pixels.X}x{display.Pixels.Y}, keys held: [{string.Join(' ', held)}]"
         );
     }
 

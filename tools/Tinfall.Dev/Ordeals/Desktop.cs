@@ -115,15 +115,18 @@ internal sealed partial class GameWindow : IDisposable
         game.BeginErrorReadLine();
     }
 
-    /// <summary>What the game said twice a second, as it came in.</summary>
+    /// <summary>What the game said twice a second: when it came in, and the tick at the game's own clock.</summary>
     public sealed record Pulse(
         double Seconds,
         long Tick,
+        double GameSeconds,
+        int MostInFrame,
         Vector2? Hero,
         bool Focused,
         bool FullScreen,
         int Width,
-        int Height
+        int Height,
+        string Held
     );
 
     /// <summary>The game's build, beside this tool's in the artifacts.</summary>
@@ -232,6 +235,14 @@ internal sealed partial class GameWindow : IDisposable
         return Await(() => Screen() is { } now && now != before, 10);
     }
 
+    /// <summary>Stops the game's process for a while, as a system that gives it no time, and lets it go on.</summary>
+    public void Hold(double seconds)
+    {
+        desktop.Run("kill", "-STOP", $"{game.Id}");
+        Wait(seconds);
+        desktop.Run("kill", "-CONT", $"{game.Id}");
+    }
+
     /// <summary>Asks the game to close as a system would, and gives its exit code.</summary>
     public int? Stop()
     {
@@ -254,7 +265,7 @@ internal sealed partial class GameWindow : IDisposable
     }
 
     [GeneratedRegex(
-        @"^Message: Tick (\d+), (?:hero at (-?[\d.]+) (-?[\d.]+)|no hero), (focused|not focused), (full screen|windowed) (\d+)x(\d+)$"
+        @"^Message: Tick (\d+) at ([\d.]+) s, most (\d+) a frame, (?:hero at (-?[\d.]+) (-?[\d.]+)|no hero), (focused|not focused), (full screen|windowed) (\d+)x(\d+), keys held: \[([\w ]*)\]$"
     )]
     private static partial Regex PulseLine();
 
@@ -271,13 +282,16 @@ internal sealed partial class GameWindow : IDisposable
                     new Pulse(
                         Now,
                         long.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture),
-                        match.Groups[2].Success
-                            ? new Vector2(Number(match.Groups[2].Value), Number(match.Groups[3].Value))
+                        double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture),
+                        int.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture),
+                        match.Groups[4].Success
+                            ? new Vector2(Number(match.Groups[4].Value), Number(match.Groups[5].Value))
                             : null,
-                        match.Groups[4].Value == "focused",
-                        match.Groups[5].Value == "full screen",
-                        int.Parse(match.Groups[6].Value, CultureInfo.InvariantCulture),
-                        int.Parse(match.Groups[7].Value, CultureInfo.InvariantCulture)
+                        match.Groups[6].Value == "focused",
+                        match.Groups[7].Value == "full screen",
+                        int.Parse(match.Groups[8].Value, CultureInfo.InvariantCulture),
+                        int.Parse(match.Groups[9].Value, CultureInfo.InvariantCulture),
+                        match.Groups[10].Value
                     )
                 );
         }

@@ -123,11 +123,12 @@ public sealed class Fumbler(InputHub input, Random chance)
         return pad;
     }
 
-    /// <summary>Pulls a pad out, whatever it holds.</summary>
+    /// <summary>Pulls a pad out, whatever it holds, unless it is out already.</summary>
     public void Pull(Pad pad)
     {
+        if (!pads.Remove(pad))
+            return;
         pad.Disconnect();
-        pads.Remove(pad);
         Note($"{pad.Name} pulled out");
         Pulled++;
     }

@@ -38,7 +38,7 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
     {
         var scene = Scene(number);
         var ticks = (int)(minutes * 60 * Clock.TicksPerSecond);
-        var trial = new Trial(content, scene, chance);
+        var trial = new Trial(content, scene, chance, pullAt: chance.Next(1, ticks / 2 + 1));
         for (var tick = 1; tick <= ticks; tick++)
         {
             if (trial.Step(tick % Every == 0) is { } fault)
@@ -86,10 +86,14 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
             idle;
         private bool wasDead;
         private SceneSource? last;
+        private readonly int pullAt;
+        private Pad first = null!;
+        private long ticks;
 
-        public Trial(ContentLibrary content, SceneSource start, Random chance)
+        /// <param name="pullAt">When to pull out the pad that is plugged in at the start, whatever else happens.</param>
+        public Trial(ContentLibrary content, SceneSource start, Random chance, int pullAt)
         {
-            (this.content, this.start, this.chance) = (content, start, chance);
+            (this.content, this.start, this.chance, this.pullAt) = (content, start, chance, pullAt);
             Begin();
         }
 
@@ -102,6 +106,8 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
         /// <summary>Plays one tick; null, or what went wrong.</summary>
         public string? Step(bool check)
         {
+            if (++ticks == pullAt)
+                Hands.Pull(first);
             Hands.Act();
             run.Tick();
             if (errors.Count > 0)
@@ -123,7 +129,6 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
 
         private void Begin()
         {
-            var pads = Hands is { } before ? before.Plugged - before.Pulled : 0;
             run = new Run(content, chance.Next(), PrefStore.InMemory());
             run.Log.Written += (level, text) =>
             {
@@ -132,8 +137,7 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
             };
             Launch.BeginIn(run, start);
             Hands = new Fumbler(run.Input, chance);
-            if (pads > 0 || chance.Next(2) == 0)
-                Hands.Plug();
+            first = Hands.Plug();
         }
 
         private string? Check()

@@ -16,8 +16,8 @@ public sealed class WindowOrdeal()
     /// <summary>A room with a floor long enough to run on either way.</summary>
     private const string Room = "GameStart";
 
-    /// <summary>Ticks beyond the wall clock that one second may show: a pulse's worth of lateness, and a frame's.</summary>
-    private const int SpareTicks = Clock.TicksPerSecond / 2 + TickPacer.MostTicks;
+    /// <summary>Ticks beyond the wall clock that the time between two pulses may show: a frame's at either end.</summary>
+    private const int SpareTicks = 2 * TickPacer.MostTicks + 2;
 
     private static readonly (int Width, int Height)[] Sizes =
     [
@@ -91,11 +91,17 @@ public sealed class WindowOrdeal()
         // manager does when it minimises one.
         game.X("windowminimize", game.Window);
         game.X("windowunmap", game.Window);
-        game.Wait(2 + chance.NextDouble() * 5);
+        var hidden = 2 + chance.NextDouble() * 5;
+        // Some systems give a hidden window no frames at all, which this stands for.
+        var held = chance.Next(2) == 0;
+        if (held)
+            game.Hold(hidden);
+        else
+            game.Wait(hidden);
         game.X("windowmap", game.Window);
         game.Focus();
         if (!game.Runs())
-            return "the game stopped running after it was minimised";
+            return $"the game stopped running after it was minimised for {hidden:0.0} s{(held ? ", its process held" : "")}";
         return Draws(game, "after it was minimised") ?? Moves(game, chance);
     }
 
@@ -176,40 +182,46 @@ public sealed class WindowOrdeal()
         var after = game.Pulses.Where(pulse => pulse.Seconds > back && pulse.Hero is not null).ToList();
         if (after.Count < 2)
             return "the game said too little after the focus came back";
+        if (after.FirstOrDefault(pulse => pulse.Held != "") is { } stuck)
+            return $"the keys [{stuck.Held}] were still held after the focus came back";
         var moved = Math.Abs(after[^1].Hero!.Value.X - after[0].Hero!.Value.X);
         return moved > 0.05f
             ? $"the hero went on running {moved:0.00} units after the focus came back: the key '{run}' is stuck"
             : Moves(game, chance);
     }
 
-    /// <summary>Whether the game still answers keys: the hero runs while one is held.</summary>
+    /// <summary>Whether the game still answers keys: the hero runs one way or the other while a key is held.</summary>
     private static string? Moves(GameWindow game, Random chance)
     {
-        var run = chance.Next(2) == 0 ? "d" : "a";
-        var before = game.Last?.Hero;
-        game.KeyDown(run);
-        game.Wait(1.2);
-        game.KeyUp(run);
-        game.Wait(0.6);
-        return game.Last?.Hero is { } after && before is { } start && Math.Abs(after.X - start.X) > 0.5f
-            ? null
-            : $"the hero did not run with '{run}' held (from {before} to {game.Last?.Hero})";
+        var first = chance.Next(2) == 0 ? "d" : "a";
+        var (from, to) = (game.Last?.Hero, (Vector2?)null);
+        foreach (var run in (string[])[first, first == "d" ? "a" : "d"])
+        {
+            var before = game.Last?.Hero;
+            game.KeyDown(run);
+            game.Wait(1.2);
+            game.KeyUp(run);
+            game.Wait(0.6);
+            if (game.Last?.Hero is { } after && before is { } start && Math.Abs(after.X - start.X) > 0.5f)
+                return null;
+            to = game.Last?.Hero;
+        }
+        return $"the hero ran neither way with A or D held (from {from} to {to})";
     }
 
     private static string? Draws(GameWindow game, string when) =>
         game.Draws() ? null : $"the window stopped drawing {when}";
 
-    /// <summary>Whether some second of the wall clock saw many more ticks than a second has.</summary>
+    /// <summary>Whether the game ever played a stall at once, in one frame or between two of its pulses.</summary>
     private static string? Leap(IReadOnlyList<GameWindow.Pulse> pulses)
     {
-        for (var last = 0; last < pulses.Count; last++)
+        if (pulses.FirstOrDefault(pulse => pulse.MostInFrame > TickPacer.MostTicks) is { } burst)
+            return $"the game played {burst.MostInFrame} ticks in one frame, before tick {burst.Tick}";
+        foreach (var (before, after) in pulses.Zip(pulses.Skip(1)))
         {
-            var first = last;
-            while (first > 0 && pulses[last].Seconds - pulses[first - 1].Seconds <= 1)
-                first--;
-            var ticks = pulses[last].Tick - pulses[first].Tick;
-            if (ticks > Clock.TicksPerSecond + SpareTicks)
-                return $"the game leapt {ticks} ticks in a second, up to tick {pulses[last].Tick}";
+            var (ticks, seconds) = (after.Tick - before.Tick, after.GameSeconds - before.GameSeconds);
+            if (ticks > seconds * Clock.TicksPerSecond + SpareTicks)
+                return $"the game leapt {ticks} ticks in {seconds:0.000} s, up to tick {after.Tick}";
         }
         return null;
     }
