@@ -73,9 +73,12 @@ internal sealed class Desktop : IDisposable
 
     public void Dispose()
     {
+        // Asked to end, the server takes its lock file away with it.
         if (server is { HasExited: false })
         {
-            server.Kill();
+            Run("kill", "-TERM", $"{server.Id}");
+            if (!server.WaitForExit(10_000))
+                server.Kill();
             server.WaitForExit();
         }
         server?.Dispose();

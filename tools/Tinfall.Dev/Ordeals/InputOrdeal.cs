@@ -27,6 +27,9 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
     /// <summary>How long a scene without a hero or a menu may go on without leading anywhere.</summary>
     private const float IdleSeconds = 150;
 
+    /// <summary>How long the hero may be held still while time runs and no menu is open: a story scene is shorter.</summary>
+    private const float HeldSeconds = 90;
+
     /// <summary>How often the checks look, in ticks.</summary>
     private const int Every = 6;
 
@@ -45,7 +48,7 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
                 return $"{scene.Name}, tick {tick} (in {trial.Where}): {fault}\n  after {string.Join("; ", trial.Hands.Recent)}";
         }
         Out.WriteLine(
-            $"{number} {scene.Name}: {minutes:0.#} min, {trial.Scenes} scenes entered, pads {trial.Hands.Plugged} in {trial.Hands.Pulled} out, {trial.Deaths} deaths, {trial.Quits} quits"
+            $"{number} {scene.Name}: {minutes:0.#} min, {trial.Scenes} scenes entered, pads {trial.Hands.Plugged} in {trial.Hands.Pulled} out, {trial.Deaths} deaths, {trial.Quits} quits, {trial.Focused.Count} controls focused"
         );
         return null;
     }
@@ -83,7 +86,8 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
             dead,
             stopped,
             unfocused,
-            idle;
+            idle,
+            held;
         private bool wasDead;
         private SceneSource? last;
         private readonly int pullAt;
@@ -103,6 +107,9 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
         public int Quits { get; private set; }
         public string Where => run.Scene.Source?.Name ?? "no scene";
 
+        /// <summary>The names of the controls that had the focus at some check: how much of the menus was seen.</summary>
+        public HashSet<string> Focused { get; } = [];
+
         /// <summary>Plays one tick; null, or what went wrong.</summary>
         public string? Step(bool check)
         {
@@ -114,7 +121,7 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
                 return $"error: {errors[0]}";
             if (run.Scene.Source != last)
             {
-                (last, outside, dead, stopped, unfocused, idle) = (run.Scene.Source, 0, 0, 0, 0, 0);
+                (last, outside, dead, stopped, unfocused, idle, held) = (run.Scene.Source, 0, 0, 0, 0, 0, 0);
                 Scenes++;
             }
             if (run.App.QuitRequested)
@@ -179,6 +186,12 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
             idle = hero is null && !menu && run.Focus.Current is null ? idle + seconds : 0;
             if (idle > IdleSeconds)
                 return $"no hero, no menu and no way on for {IdleSeconds} s";
+
+            held = hero is { Enabled: false } && run.Clock.Scale > 0 && !menu ? held + seconds : 0;
+            if (held > HeldSeconds)
+                return $"the hero has been held still for {HeldSeconds} s with time running and no menu open";
+            if (run.Focus.Current is { } focused)
+                Focused.Add(focused.Entity.Name);
             return null;
         }
     }
