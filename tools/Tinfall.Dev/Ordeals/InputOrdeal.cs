@@ -48,7 +48,7 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
                 return $"{scene.Name}, tick {tick} (in {trial.Where}): {fault}\n  after {string.Join("; ", trial.Hands.Recent)}";
         }
         Out.WriteLine(
-            $"{number} {scene.Name}: {minutes:0.#} min, {trial.Scenes} scenes entered, pads {trial.Hands.Plugged} in {trial.Hands.Pulled} out, {trial.Deaths} deaths, {trial.Quits} quits, {trial.Focused.Count} controls focused"
+            $"{number} {scene.Name}: {minutes:0.#} min, {trial.Scenes} scenes entered, pads {trial.Pads.In} in {trial.Pads.Out} out, {trial.Deaths} deaths, {trial.Quits} quits, {trial.Focused.Count} controls focused"
         );
         return null;
     }
@@ -93,6 +93,7 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
         private readonly int pullAt;
         private Pad first = null!;
         private long ticks;
+        private (int In, int Out) padsBefore;
 
         /// <param name="pullAt">When to pull out the pad that is plugged in at the start, whatever else happens.</param>
         public Trial(ContentLibrary content, SceneSource start, Random chance, int pullAt)
@@ -102,6 +103,9 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
         }
 
         public Fumbler Hands { get; private set; } = null!;
+
+        /// <summary>Pads plugged in and pulled out, by these hands and by those before a quit.</summary>
+        public (int In, int Out) Pads => (padsBefore.In + Hands.Plugged, padsBefore.Out + Hands.Pulled);
         public int Scenes { get; private set; }
         public int Deaths { get; private set; }
         public int Quits { get; private set; }
@@ -143,6 +147,8 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
                     errors.Add(text);
             };
             Launch.BeginIn(run, start);
+            if (Hands is not null)
+                padsBefore = Pads;
             Hands = new Fumbler(run.Input, chance);
             first = Hands.Plug();
         }
@@ -174,8 +180,9 @@ public sealed class InputOrdeal(float minutes = 5, IReadOnlyList<string>? scenes
             if (dead > DeadSeconds)
                 return $"the hero has been dead for {DeadSeconds} s with no menu on the screen";
 
-            var frozen = scene.Find<GameFreeze>()?.IsFrozen == true;
-            stopped = run.Clock.Scale == 0 && !menu && !frozen ? stopped + seconds : 0;
+            // The older map overlay is no menu, but it stops time and Esc or the map key closes it.
+            var map = scene.All<openmap>().Any(overlay => overlay.GamePaused);
+            stopped = run.Clock.Scale == 0 && !menu && !map ? stopped + seconds : 0;
             if (stopped > StoppedSeconds)
                 return $"time has stood still for {StoppedSeconds} s with no menu open";
 

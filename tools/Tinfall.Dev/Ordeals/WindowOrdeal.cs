@@ -13,7 +13,7 @@ public sealed class WindowOrdeal()
         8
     )
 {
-    /// <summary>A room with a floor long enough to run on either way.</summary>
+    /// <summary>The first room, where the hero has room to run and jump.</summary>
     private const string Room = "GameStart";
 
     /// <summary>Ticks beyond the wall clock that the time between two pulses may show: a frame's at either end.</summary>
@@ -63,10 +63,11 @@ public sealed class WindowOrdeal()
             3 => ("made full screen", FullScreen(game, chance)),
             _ => ("robbed of the focus in mid-jump", StealFocus(game, chance)),
         };
-        fault ??= Leap(game.Pulses) ?? (game.Errors is [var first, ..] ? $"the game logged {first}" : null);
+        fault ??= Leap(game.Pulses);
         var code = game.Stop();
         fault ??=
             code == 0 ? null : $"the game ended with {code?.ToString() ?? "no exit"} when asked to stop";
+        fault ??= game.Errors is [var first, ..] ? $"the game logged {first}" : null;
         Out.WriteLine($"{number} {what}: {game.Pulses.Count} pulses, {(fault is null ? "fine" : fault)}");
         return fault;
     }
@@ -79,6 +80,7 @@ public sealed class WindowOrdeal()
             game.Wait(0.3 + chance.NextDouble());
             if (!game.Runs())
                 return $"the game stopped running at {width}x{height}";
+            Out.WriteLine($"asked for {width}x{height}, drew at {game.Last!.Width}x{game.Last.Height}");
         }
         if (!game.Await(() => game.Last is { Width: 1280, Height: 720 }, 10))
             return $"the window did not come back to 1280x720 but stayed {game.Last?.Width}x{game.Last?.Height}";
