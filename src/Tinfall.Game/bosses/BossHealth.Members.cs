@@ -41,7 +41,11 @@ public sealed partial class BossHealth
             HardKey = SavedKeys.HardOldBosses,
             Flags = [SavedKeys.BossFive],
         },
-        ["redstormhp"] = new(Shape.FormSwap, health => health.musicboss2, _ => null) { HealthGive = 0 },
+        ["redstormhp"] = new(Shape.FormSwap, health => health.musicboss2, _ => null)
+        {
+            HealthGive = 0,
+            TurnsEffect = true,
+        },
         ["finalformhp"] = Contact(_ => null, health => health.musicboss2) with
         {
             HardKey = SavedKeys.HardOldBosses,
@@ -73,7 +77,12 @@ public sealed partial class BossHealth
     private static Kind Contact(Func<BossHealth, Entity?> music) => Contact(music, music);
 
     private static Kind Contact(Func<BossHealth, Entity?> music, Func<BossHealth, Entity?> musicAfter) =>
-        new(Shape.ContactDeath, music, musicAfter) { HitSound = Sounds.BossHit, DeathSound = null };
+        new(Shape.ContactDeath, music, musicAfter)
+        {
+            HitSound = Sounds.BossHit,
+            DeathSound = null,
+            TurnsEffect = true,
+        };
 
     // A main boss shows one music object and hides another, which a scene gives as one and the same.
     private static Kind Main(string flag, DropOdds drops) =>
@@ -81,6 +90,7 @@ public sealed partial class BossHealth
         {
             HitSound = Sounds.BossHit,
             DeathSound = null,
+            TurnsEffect = true,
             ShieldTest = true,
             StartsBare = true,
             HardKey = SavedKeys.Hard,
@@ -93,6 +103,7 @@ public sealed partial class BossHealth
         {
             HitSound = Sounds.BossHit,
             DeathSound = null,
+            TurnsEffect = true,
             ShieldTest = true,
             HardKey = SavedKeys.CostlyRunning,
         };

@@ -30,7 +30,10 @@ public sealed class BossSpawn(BossSpawn.Kind kind) : Component
 
     private void Spawn()
     {
-        var point = kind.PlacesWall ? Random.Pick(spawnPoins) : null;
+        // Without a point to close it at, the arena stays open, but the fight still comes.
+        var point = kind.PlacesWall && spawnPoins.Length > 0 ? Random.Pick(spawnPoins) : null;
+        if (kind.PlacesWall && point is null)
+            Log.Warning($"{this} has no point to put its wall at.");
         boss.Active = true;
         if (kind.ShowsBar)
             hpbar?.Active = true;

@@ -14,19 +14,27 @@ public sealed partial class BossStateHook(BossStateHook.Kind kind) : Component, 
     /// <summary>The controller found as the state last began; none before that.</summary>
     public BossController? bossending { get; private set; }
 
+    // A missing boss is a fault of the scene: it is logged as the state begins and at every tick of it, and the
+    // boss does nothing in that state. Without a boss to look in, the last controller found is kept.
     void IStateHook.OnStateEntered()
     {
-        var boss =
-            Scene.FindTagged(kind.BossTag)
-            ?? throw new InvalidOperationException($"{Member} finds nothing tagged {kind.BossTag}.");
-        bossending =
-            boss.Components.OfType<BossController>().FirstOrDefault(kind.Controller.IsInstanceOfType)
-            ?? throw new InvalidOperationException($"{Member} finds no {kind.Controller.Name} on {boss}.");
+        if (Scene.FindTagged(kind.BossTag) is not { } boss)
+        {
+            Log.Error($"{Member} finds nothing tagged {kind.BossTag}.");
+            return;
+        }
+        bossending = boss
+            .Components.OfType<BossController>()
+            .FirstOrDefault(kind.Controller.IsInstanceOfType);
+        if (bossending is null)
+            Log.Error($"{Member} finds no {kind.Controller.Name} on {boss}.");
     }
 
     void IStateHook.OnStateUpdated()
     {
-        if (bossending is not null)
+        if (bossending is null)
+            Log.Error($"{Member} has no {kind.Controller.Name} to drive.");
+        else
             kind.Update(bossending);
     }
 

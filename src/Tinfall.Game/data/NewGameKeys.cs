@@ -23,7 +23,7 @@ public static class NewGameKeys
         SaveExists, LoadPending, SavedX, SavedY, LastExit,
         SavedKeys.Stamina, CollectedKeys, Shield, ShieldShotsStart, DroneStart,
         CanShoot, CurrentWeapon, BlueGun, FireGun, SavedKeys.GreenGun, RedGun, FreezeGun,
-        RedGunShown, FreezeGunShown,
+        GreenGunShown, RedGunShown, FreezeGunShown,
 
         // Story, hints and sound.
         .. Opening, Tomas,

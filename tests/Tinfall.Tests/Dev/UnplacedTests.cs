@@ -1,4 +1,3 @@
-using System.Reflection;
 using Tinfall.Dev;
 
 namespace Tinfall.Tests;

@@ -30,6 +30,16 @@ public sealed partial class TestGame
         Tick();
     }
 
+    /// <summary>Fills a hurt hero's hearts again, unless it is dead, and gives the hearts that it had lost.</summary>
+    public static int RefillHearts()
+    {
+        if (Health.health <= 0 || Health.health >= Health.numOfHearth)
+            return 0;
+        var lost = Health.numOfHearth - Health.health;
+        Health.health = Health.numOfHearth;
+        return lost;
+    }
+
     /// <summary>Plays for a while and gives the greatest height that the hero's feet reach.</summary>
     public float HighestIn(float seconds)
     {

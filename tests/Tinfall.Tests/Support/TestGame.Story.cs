@@ -29,4 +29,17 @@ public sealed partial class TestGame
         Assert.False(box.IsActive, $"The conversation with {character} is still open.");
         return seconds;
     }
+
+    /// <summary>
+    /// Hears out the story character whose words start a boss fight, and gives the boss's health once the boss has
+    /// come out.
+    /// </summary>
+    public BossHealth FightAfterTalkingTo(string character)
+    {
+        TalkTo(character);
+        Assert.True(Shows("fight"));
+        var health = Scene.All<BossHealth>().Single();
+        WaitUntil(() => health.Entity.IsActive);
+        return health;
+    }
 }

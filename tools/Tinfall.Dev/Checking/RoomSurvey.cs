@@ -53,6 +53,9 @@ public sealed record RoomSurvey(
     /// <summary>A cell of the grid, counted from its bottom left.</summary>
     public readonly record struct Point(int X, int Y)
     {
+        /// <summary>The cell so many across and up from this one.</summary>
+        public Point Moved(int across, int up) => new(X + across, Y + up);
+
         public override string ToString() => $"({X}, {Y})";
     }
 
@@ -63,11 +66,10 @@ public sealed record RoomSurvey(
     public bool IsInside(Point cell) =>
         cell.X >= 0 && cell.Y >= 0 && cell.X < Grid.Width && cell.Y < Grid.Height;
 
-    public Point CellOf(Vector2 world)
-    {
-        var local = world - Origin;
-        return new((int)MathF.Floor(local.X), (int)MathF.Floor(local.Y));
-    }
+    public Point CellOf(Vector2 world) => CellAt(world - Origin);
+
+    /// <summary>The cell that holds a place measured from the grid's bottom left.</summary>
+    private static Point CellAt(Vector2 local) => new((int)MathF.Floor(local.X), (int)MathF.Floor(local.Y));
 
     /// <summary>Reads a room's scene as it was built, before anything has run.</summary>
     public static RoomSurvey Of(Scene scene)
@@ -112,11 +114,7 @@ public sealed record RoomSurvey(
             );
         }
 
-        private Point Cell(Vector2 world)
-        {
-            var local = world - Origin;
-            return new((int)MathF.Floor(local.X), (int)MathF.Floor(local.Y));
-        }
+        private Point Cell(Vector2 world) => CellAt(world - Origin);
 
         private void Read(Component part)
         {

@@ -509,48 +509,12 @@ public sealed class WorldWalk
 
         /// <summary>The region of a thing's cell, or of an open cell beside it if it stands in a wall or lock.</summary>
         private int Locate(RoomSurvey.Point cell) =>
-            new[]
-            {
-                cell,
-                cell with
-                {
-                    Y = cell.Y + 1,
-                },
-                cell with
-                {
-                    Y = cell.Y - 1,
-                },
-                cell with
-                {
-                    X = cell.X - 1,
-                },
-                cell with
-                {
-                    X = cell.X + 1,
-                },
-            }
+            new[] { cell, cell.Moved(0, 1), cell.Moved(0, -1), cell.Moved(-1, 0), cell.Moved(1, 0) }
                 .Select(At)
                 .FirstOrDefault(region => region >= 0, -1);
 
         private static IEnumerable<RoomSurvey.Point> Beside(RoomSurvey.Point cell) =>
-            [
-                cell with
-                {
-                    X = cell.X - 1,
-                },
-                cell with
-                {
-                    X = cell.X + 1,
-                },
-                cell with
-                {
-                    Y = cell.Y - 1,
-                },
-                cell with
-                {
-                    Y = cell.Y + 1,
-                },
-            ];
+            [cell.Moved(-1, 0), cell.Moved(1, 0), cell.Moved(0, -1), cell.Moved(0, 1)];
 
         private void Flood(int x, int y, int region)
         {

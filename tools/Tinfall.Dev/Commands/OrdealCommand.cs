@@ -6,7 +6,14 @@ namespace Tinfall.Dev;
 public sealed class OrdealCommand : Command
 {
     /// <summary>Every ordeal, in the order in which the whole set runs.</summary>
-    public static readonly Func<Ordeal>[] Members = [() => new InputOrdeal(), () => new WindowOrdeal()];
+    public static readonly Func<Ordeal>[] Members =
+    [
+        () => new KillOrdeal(),
+        () => new StoreOrdeal(),
+        () => new DiskOrdeal(),
+        () => new InputOrdeal(),
+        () => new WindowOrdeal(),
+    ];
 
     public OrdealCommand()
         : base(

@@ -131,13 +131,7 @@ public sealed class ballspin : Component
             for (var i = 0; i < bulletCount; i++)
             {
                 SoundManagers.PlaySound(Sounds.AlienSpin);
-                var at = Position + new Vector2(Random.Between(-spreadRange, spreadRange), 0);
-                var bullet = Scene.Spawn(bulletPrefab, at);
-                if (bullet.Find<Body>() is { } body)
-                {
-                    body.Velocity = new Vector2(Random.Between(-1, 1) * bulletSpeed, bulletSpeed);
-                    body.GravityScale = gravityScale;
-                }
+                BallRain.Throw(Entity, Random, bulletPrefab, spreadRange, bulletSpeed, gravityScale);
             }
             yield return Wait.Seconds(fireRate);
         }

@@ -52,7 +52,7 @@ public sealed class Boss2 : ProbingBoss
     {
         (enemyRB.GravityScale, enemyRB.Velocity) = (IdleGravity, Vector2.Zero);
         (stand.Enabled, shiel.shielded, shield.Active) = (true, false, true);
-        bsshoot.Get<RadialShooter>().Fire();
+        bsshoot.Get<RadialShooter>().Fire2();
         FlipTowardsPlayer();
     }
 

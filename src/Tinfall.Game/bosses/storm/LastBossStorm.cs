@@ -17,8 +17,6 @@ public sealed class LastBossStorm : BossController
 
     private Routine? shootingRoutine;
     private Routine? shootingRoutine2;
-    private float spriteHeight;
-    private float spriteHeight2;
 
     // The patrol.
     public required Entity leftPoint { get; init; }
@@ -167,8 +165,7 @@ public sealed class LastBossStorm : BossController
         if (activeLaser is { IsRemoved: false })
             return;
         activeLaser = Leave(laserPrefab, firePoint.Position);
-        spriteHeight = SpriteHeight(activeLaser);
-        StartRoutine(LaserRoutine(activeLaser, spriteHeight));
+        StartRoutine(LaserRoutine(activeLaser, SpriteHeight(activeLaser), second: false));
     }
 
     public void StartLaserAttack2()
@@ -176,8 +173,7 @@ public sealed class LastBossStorm : BossController
         if (activeLaser2 is { IsRemoved: false })
             return;
         activeLaser2 = Leave(laserPrefab2, firePoint2.Position);
-        spriteHeight2 = SpriteHeight(activeLaser2);
-        StartRoutine(LaserRoutine2(activeLaser2, spriteHeight2));
+        StartRoutine(LaserRoutine(activeLaser2, SpriteHeight(activeLaser2), second: true));
     }
 
     public void StartShooting()
@@ -285,42 +281,32 @@ public sealed class LastBossStorm : BossController
         teleportRoutine = null;
     }
 
-    private IEnumerator<Wait> LaserRoutine(Entity beam, float height)
+    /// <summary>Burns the first beam or the second for its time, then takes it and its impact away.</summary>
+    private IEnumerator<Wait> LaserRoutine(Entity beam, float height, bool second)
     {
-        var remaining = laserDuration;
+        var (remaining, top, mask, effect) = second
+            ? (laserDuration2, firePoint2, groundMask2, impactEffectPrefab2)
+            : (laserDuration, firePoint, groundMask, impactEffectPrefab);
         while (true)
         {
             if (remaining <= 0)
             {
                 beam.Remove();
-                activeImpact?.Remove();
-                (activeLaser, activeImpact) = (null, null);
+                (second ? activeImpact2 : activeImpact)?.Remove();
+                if (second)
+                    (activeLaser2, activeImpact2) = (null, null);
+                else
+                    (activeLaser, activeImpact) = (null, null);
                 yield break;
             }
             remaining -= Clock.Delta;
             if (beam.IsRemoved)
                 yield break;
-            activeImpact = Burn(beam, height, firePoint, groundMask, impactEffectPrefab, activeImpact);
-            yield return Wait.Frame;
-        }
-    }
-
-    private IEnumerator<Wait> LaserRoutine2(Entity beam, float height)
-    {
-        var remaining = laserDuration2;
-        while (true)
-        {
-            if (remaining <= 0)
-            {
-                beam.Remove();
-                activeImpact2?.Remove();
-                (activeLaser2, activeImpact2) = (null, null);
-                yield break;
-            }
-            remaining -= Clock.Delta;
-            if (beam.IsRemoved)
-                yield break;
-            activeImpact2 = Burn(beam, height, firePoint2, groundMask2, impactEffectPrefab2, activeImpact2);
+            var impact = Burn(beam, height, top, mask, effect, second ? activeImpact2 : activeImpact);
+            if (second)
+                activeImpact2 = impact;
+            else
+                activeImpact = impact;
             yield return Wait.Frame;
         }
     }

@@ -12,9 +12,14 @@ public abstract class PromptArea : Component
 
     protected override void OnTriggerEnd(Collider other) => Show(other, false);
 
+    /// <summary>The hero has come in, or gone out.</summary>
+    protected virtual void OnVisited(bool isInside) { }
+
     private void Show(Collider visitor, bool shown)
     {
-        if (visitor.HasTag(Tags.Player))
-            Shown.Active = shown;
+        if (!visitor.HasTag(Tags.Player) || Shown.Active == shown)
+            return;
+        Shown.Active = shown;
+        OnVisited(shown);
     }
 }

@@ -63,6 +63,13 @@ public sealed partial class KeyChest(KeyChest.Kind kind) : PromptArea
             Unlock(Opened);
     }
 
+    protected override void OnVisited(bool isInside) =>
+        Log.Message(
+            isInside
+                ? "Игрок в зоне взаимодействия с сундуком."
+                : "Игрок вышел из зоны взаимодействия с сундуком."
+        );
+
     protected override void OnFrame()
     {
         if (!playerInRange)

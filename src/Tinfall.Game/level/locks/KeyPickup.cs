@@ -21,7 +21,7 @@ public sealed class KeyPickup(KeyPickup.Kind kind) : Component
     public required Template efect { get; init; }
 
     /// <summary>Its <see cref="HintPopup"/>. The key brings it along, so that a boss can drop one in any room.</summary>
-    public required Template popup { get; init; }
+    public required Template box { get; init; }
 
     public string Colour => kind.Colour;
 
@@ -47,10 +47,10 @@ public sealed class KeyPickup(KeyPickup.Kind kind) : Component
         Scene.Spawn(efect, Position);
         Log.Message("Ключ подобран!");
 
-        var box = Scene.Spawn(popup).Get<HintPopup>();
-        box.Enabled = true;
+        var shown = Scene.Spawn(box).Get<HintPopup>();
+        shown.Enabled = true;
         Entity.Active = false;
-        After(kind.Seconds, box.CloseTxt);
+        After(kind.Seconds, shown.CloseTxt);
         After(kind.Seconds, Entity.Remove);
     }
 }

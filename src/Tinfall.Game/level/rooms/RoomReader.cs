@@ -40,10 +40,22 @@ public sealed class RoomReader
     {
         var common = content.Templates.Definition(new Scalar(file.Place, "room")).Map["children"].Map;
         var things = file.Find("things")?.Map.Entries ?? [];
+        if (
+            !HasHeroCell()
+            && !things.Any(thing =>
+                thing.Key.Value == Tags.Player && thing.Value is NodeMap hero && hero.Find("is") is not null
+            )
+        )
+            throw file["grid"].Place.Error($"the grid has no '{HeroCell}', the cell where the hero stands");
         var given = NodeMap.Of(file.Place, [.. Setting(), .. Doors(), .. Marked()]).Over(common);
         var listed = things.Select(thing => (thing.Key, Placed(thing.Value, given.Find(thing.Key.Value))));
         return new NodeMap(file.Place, [.. listed]).Over(given);
     }
+
+    private bool HasHeroCell() =>
+        Enumerable
+            .Range(0, grid.Height)
+            .Any(y => Enumerable.Range(0, grid.Width).Any(x => grid[x, y] == HeroCell));
 
     private IEnumerable<(string, Node)> Setting()
     {

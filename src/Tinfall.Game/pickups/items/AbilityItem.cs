@@ -18,7 +18,7 @@ public sealed class AbilityItem(AbilityItem.Kind kind) : Component
         ["addJump"] = new(SavedKeys.Boss, Saves: true),
     };
 
-    private HintPopup? box;
+    private HintPopup? shown;
     private Body? held;
 
     public required Collider stand { get; init; }
@@ -26,8 +26,8 @@ public sealed class AbilityItem(AbilityItem.Kind kind) : Component
     /// <summary>The item's picture.</summary>
     public required Entity sprite { get; init; }
 
-    /// <summary>Its <see cref="HintPopup"/>, made when it is taken, so that a box can drop the item in any room.</summary>
-    public required Template popup { get; init; }
+    /// <summary>Its <see cref="HintPopup"/>, made when it is taken, so that a reward box can drop the item in any room.</summary>
+    public required Template box { get; init; }
     public required Template efect { get; init; }
 
     /// <summary>Throws it when it appears.</summary>
@@ -37,7 +37,7 @@ public sealed class AbilityItem(AbilityItem.Kind kind) : Component
 
     protected override void OnCollisionBegin(Collider other)
     {
-        if (box is null && other.HasTag(Tags.Player) && Scene.Find<Controler>() is { } player)
+        if (shown is null && other.HasTag(Tags.Player) && Scene.Find<Controler>() is { } player)
             TakeJump(player);
     }
 
@@ -47,9 +47,9 @@ public sealed class AbilityItem(AbilityItem.Kind kind) : Component
     // However the item goes, and not only when its time is up, the hero is let go.
     protected override void OnSwitchedOff()
     {
-        if (box is null)
+        if (shown is null)
             return;
-        box.Entity.Remove();
+        shown.Entity.Remove();
         Scene.Find<GameFreeze>()?.ReleaseHero(this);
     }
 
@@ -62,9 +62,9 @@ public sealed class AbilityItem(AbilityItem.Kind kind) : Component
         held = player.rb;
         player.Shelter(HoldSeconds);
         SoundManagers.PlaySound(Sounds.ItemPick);
-        box = Scene.Spawn(popup).Get<HintPopup>();
-        box.Enabled = true;
-        After(HoldSeconds, box.CloseTxt);
+        shown = Scene.Spawn(box).Get<HintPopup>();
+        shown.Enabled = true;
+        After(HoldSeconds, shown.CloseTxt);
         After(HoldSeconds, Entity.Remove);
     }
 

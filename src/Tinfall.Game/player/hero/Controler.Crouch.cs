@@ -18,6 +18,15 @@ public sealed partial class Controler
 
     public void StandUp() => (crouching, jumpLock, doubleJump) = (false, false, true);
 
+    /// <summary>The crouch button: down while it is held, up when it is let go.</summary>
+    private void Crauch(ActionEvent press)
+    {
+        if (press.Phase == ActionPhase.Performed)
+            Crouch();
+        else if (press.Phase == ActionPhase.Canceled)
+            StandUp();
+    }
+
     public bool IsCrouchButtonPressed() => pcontrols.Main.Crouch.Value > 0;
 
     private void ProbeRoof()

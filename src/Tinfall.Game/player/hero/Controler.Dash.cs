@@ -59,7 +59,7 @@ public sealed partial class Controler
         (canDash, isDashing, rb.GravityScale) = (false, true, 0);
         anim.SetBool(HeroAnimation.Dash, true);
         var facing = isFacingRight ? 1 : -1;
-        rb.Velocity = new Vector2((moveInput == 0 ? facing : moveInput) * DashForce, 0);
+        rb.Velocity = new Vector2((moveVector.X == 0 ? facing : moveVector.X) * DashForce, 0);
         After(dashTime, StopDash);
     }
 

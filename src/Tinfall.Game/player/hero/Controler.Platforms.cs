@@ -16,13 +16,24 @@ public sealed partial class Controler
         StartRoutine(DropThrough());
     }
 
+    /// <summary>Whether a platform lies under the hero's middle or under either side of its feet.</summary>
     public bool IsStandingOnPlatform() =>
-        Physics.Cast(Position, -Vector2.UnitY, PlatformRayLength, LayerMask.Of(Layers.Platform)) is { } hit
-        && hit.Collider.HasTag(Tags.Platform);
+        IsPlatformBelow(0) || IsPlatformBelow(-groundChekRadius) || IsPlatformBelow(groundChekRadius);
 
     protected override void OnCollisionStay(Collider other) => jumpOffEnable |= !other.HasTag(Tags.Platform);
 
     protected override void OnCollisionEnd(Collider other) => jumpOffEnable = false;
+
+    // The ground probe reaches as far to each side, and a hero that stands on a narrow platform's edge stands on it.
+    private bool IsPlatformBelow(float across) =>
+        Physics.Cast(
+            Position + new Vector2(across, 0),
+            -Vector2.UnitY,
+            PlatformRayLength,
+            LayerMask.Of(Layers.Platform)
+        )
+            is { } hit
+        && hit.Collider.HasTag(Tags.Platform);
 
     private IEnumerator<Wait> DropThrough()
     {

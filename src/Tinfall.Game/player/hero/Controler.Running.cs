@@ -8,7 +8,8 @@ public sealed partial class Controler
     /// <summary>How far the on-screen stick must lean up or down to count as that and not as running.</summary>
     private const float StickLean = 0.5f;
 
-    private float moveInput;
+    /// <summary>The run input of the last frame in which the hero could move; only its x counts.</summary>
+    private Vector2 moveVector;
     private float moveVelocity;
     private bool isRunning;
 
@@ -52,14 +53,15 @@ public sealed partial class Controler
     {
         if (!canMove)
             return;
-        moveInput = Math.Abs(joystick.Value.Y) > StickLean ? 0 : pcontrols.Main.Move.Value + joystick.Value.X;
-        rb.Velocity = rb.Velocity with { X = moveInput * moveSpeed };
+        moveVector.X =
+            Math.Abs(joystick.Value.Y) > StickLean ? 0 : pcontrols.Main.Move.Value + joystick.Value.X;
+        rb.Velocity = rb.Velocity with { X = moveVector.X * moveSpeed };
     }
 
     private void SpendStamina()
     {
         anim.SetBool(HeroAnimation.Running, isRunning);
-        isRunning = moveInput != 0;
+        isRunning = moveVector.X != 0;
         if (isRunning)
             Stamina = Math.Max(0, Stamina - RunCost * Clock.Delta);
         ShowStamina();
@@ -67,7 +69,7 @@ public sealed partial class Controler
 
     private void FaceRunInput()
     {
-        if (isFacingRight ? moveInput < 0 : moveInput > 0)
+        if (isFacingRight ? moveVector.X < 0 : moveVector.X > 0)
             Flip();
     }
 

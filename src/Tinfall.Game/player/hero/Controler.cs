@@ -24,8 +24,8 @@ public sealed partial class Controler : ControlsUser
     protected override void OnCreated()
     {
         var main = pcontrols.Main;
-        main.Crouch.Performed += _ => Crouch();
-        main.Crouch.Canceled += _ => StandUp();
+        main.Crouch.Performed += Crauch;
+        main.Crouch.Canceled += Crauch;
         main.MoveDown.Performed += _ => OnDownPressed();
         main.MoveDown.Canceled += _ => StopHolding();
         main.MoveUp.Performed += _ => OnUpPressed();
@@ -90,7 +90,7 @@ public sealed partial class Controler : ControlsUser
         anim.SetBool(HeroAnimation.Grounded, grounded);
         anim.SetBool(HeroAnimation.InSand, inSand);
         SoundFootsteps();
-        moveVelocity = moveInput * moveSpeed;
+        moveVelocity = moveVector.X * moveSpeed;
     }
 
     protected override void OnTriggerBegin(Collider other)

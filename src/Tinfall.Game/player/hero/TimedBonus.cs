@@ -22,8 +22,9 @@ internal sealed class TimedBonus(Component hero, string name, string startKey, E
     {
         if (!Run.Store.Has(startKey))
             return;
+        // The clock starts again with the game, so a start still to come was made in an earlier run, and is over.
         var left = Seconds - ((float)Run.Clock.Time - Run.Store.GetFloat(startKey));
-        if (left > 0)
+        if (left is > 0 and <= Seconds)
         {
             Show(true);
             if (expiry?.IsRunning != true)

@@ -14,6 +14,9 @@ public sealed class FireShooter : HeldFireShooter
     protected override void Shoot(Template bullet)
     {
         Launch(bullet, firePoint, Scatter);
-        player.ApplyRecoil(-Entity.Orientation.Right, recoilForce, recoilDuration);
+        ApplyRecoil();
     }
+
+    /// <summary>Pushes the hero against the way the gun points.</summary>
+    private void ApplyRecoil() => player.ApplyRecoil(-Entity.Orientation.Right, recoilForce, recoilDuration);
 }

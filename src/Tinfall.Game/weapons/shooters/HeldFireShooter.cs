@@ -21,6 +21,9 @@ public abstract class HeldFireShooter : Component
 
     protected Controler player => muzzle.Hero;
 
+    /// <summary>Where the guns' intervals are kept.</summary>
+    protected UpdateWeapon buletsSpeed => Scene.Get<UpdateWeapon>();
+
     /// <summary>The least time between two shots.</summary>
     protected abstract float Interval { get; }
 
@@ -63,7 +66,7 @@ public abstract class HeldFireShooter : Component
     /// <summary>Makes the projectiles of one shot.</summary>
     protected abstract void Shoot(Template bullet);
 
-    protected float IntervalOf(Gun gun) => Scene.Get<UpdateWeapon>().Live[gun, GunStat.Interval];
+    protected float IntervalOf(Gun gun) => buletsSpeed.Live[gun, GunStat.Interval];
 
     /// <summary>Makes a projectile that points up to <paramref name="scatter"/> degrees off the barrel's line.</summary>
     protected void Launch(Template bullet, Entity from, float scatter = 0)

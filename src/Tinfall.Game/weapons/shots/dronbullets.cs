@@ -30,7 +30,8 @@ public sealed class dronbullets() : PlayerShot(ShotKind.Drone)
 
     protected override void OnStep()
     {
-        if (target is { IsRemoved: false })
+        // One that has gone or been switched off by another's shot leaves it to fly on, and not to circle the spot.
+        if (target is { IsRemoved: false, IsActive: true })
         {
             var up = Entity.Orientation.Up;
             rb.Spin = -(target.Position - Position).Unit().Cross(up) * rotateSpeed;
@@ -38,6 +39,7 @@ public sealed class dronbullets() : PlayerShot(ShotKind.Drone)
         }
         else
         {
+            target = null;
             rb.Velocity = initialDirection * speed;
         }
         Entity.RemoveIfOffView();

@@ -34,6 +34,16 @@ public class StrictLoadingTests
     }
 
     [Fact]
+    public void A_grid_without_the_hero_s_cell_says_so()
+    {
+        var mistake = Assert.Throws<ContentException>(() =>
+            TestGame.InRoom("area: green\ngrid: |\n  ....\n  ####\n")
+        );
+        Assert.StartsWith("test:2: ", mistake.Message);
+        Assert.Contains("the grid has no '@'", mistake.Message);
+    }
+
+    [Fact]
     public void Values_under_the_chosen_members_name_are_refused_as_a_second_component() =>
         Assert.Contains(
             "has oldman twice",

@@ -13,7 +13,7 @@ public sealed class AlienBossTests
         game.Wait(2);
         Assert.Equal(hearts, Health.health);
         Assert.True(game.Shows("door"));
-        var health = StartFight(game);
+        var health = game.FightAfterTalkingTo("nyx");
 
         var fight = new BossFight(game);
         var before = Crystals(game);
@@ -39,7 +39,7 @@ public sealed class AlienBossTests
         var game = Kit.EndOfDark.Run().Enter(Arena);
         game.Wait(0.5f);
         Assert.True(game.Scene.Get<savemanagers>().PlayerPosSave());
-        var health = StartFight(game);
+        var health = game.FightAfterTalkingTo("nyx");
         new BossFight(game).Until(health, atMostSeconds: 15);
         Assert.True(
             health.enemyHealth < health.enemyHit,
@@ -51,7 +51,7 @@ public sealed class AlienBossTests
         Assert.False(game.Shows("fight"));
         Assert.True(game.Shows("door"));
         Assert.False(game.Store.Has(SavedKeys.AlienBeaten));
-        health = StartFight(game);
+        health = game.FightAfterTalkingTo("nyx");
         Assert.Equal(health.enemyHit, health.enemyHealth);
         Assert.True(game.Shows("seal"));
     }
@@ -96,16 +96,6 @@ public sealed class AlienBossTests
         // Five seconds of spiral take it from 0.1 out to 2.6.
         game.WaitUntil(() => ball.returning, atMostSeconds: 15);
         Assert.InRange(ball.radius, 2.55f, 2.65f);
-    }
-
-    /// <summary>Walks into the hall, hears Nyx out, whose words begin the fight, and waits for the alien to come.</summary>
-    private static BossHealth StartFight(TestGame game)
-    {
-        game.TalkTo("nyx");
-        Assert.True(game.Shows("fight"));
-        var health = game.Scene.All<BossHealth>().Single();
-        game.WaitUntil(() => health.Entity.IsActive);
-        return health;
     }
 
     private static int Crystals(TestGame game) =>

@@ -157,6 +157,62 @@ public sealed class BossHealthTests
         Assert.Equal(game.Hero.MaxStamina, game.Hero.Stamina);
     }
 
+    [Theory]
+    [InlineData("[spot]", 1)]
+    [InlineData("[]", 0)]
+    public void A_spawner_brings_the_boss_and_its_bar_after_two_seconds_and_walls_the_arena_if_it_has_a_point(
+        string points,
+        int walls
+    )
+    {
+        var game = TestGame.With(
+            "fight: { active: false }\nbar: { active: false }\nspot: { at: [3, 0] }\n"
+                + $"starter: {{ bossspawn2: {{ boss: fight, wall: arena-barrier, spawnPoins: {points}, hpbar: bar }} }}\n"
+        );
+        game.Wait(1.9f);
+        Assert.False(game.Shows("fight"));
+        game.Wait(0.2f);
+        Assert.Equal(
+            (true, true, walls),
+            (game.Shows("fight"), game.Shows("bar"), game.Spawned("arena-barrier"))
+        );
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("decoy: { tag: BossOne }")]
+    public void A_state_that_finds_no_boss_says_so_as_it_begins_and_at_every_tick_and_the_boss_stays_put(
+        string decoy
+    )
+    {
+        var game = new TestGame();
+        var errors = new List<string>();
+        game.Run.Log.Written += (level, text) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(text);
+        };
+        game.Run.Enter(
+            new SceneSource(
+                "test-scene",
+                TestGame.Content,
+                () =>
+                    Yaml.Parse(
+                        $"health: {{ BossRoboLife: {{ enemyHit: 10 }} }}\nrobot: {{ is: robot-boss, tag: Boss6 }}\n{decoy}\n",
+                        "test"
+                    ).Map
+            )
+        );
+        var robot = game.Entity("robot");
+        var start = robot.Position;
+        for (var tick = 0; tick < 10; tick++)
+            game.Run.Tick();
+
+        Assert.Equal(start, robot.Position);
+        Assert.Contains(errors, error => error.Contains("LastIdle finds no"));
+        Assert.True(errors.Count(error => error.Contains("LastIdle has no BossOne")) >= 9);
+    }
+
     private static TestGame With(string yaml) => TestGame.With(Scene(yaml));
 
     private static string Scene(string yaml) => $"sounds: {{ is: sound-effects }}\n{Objects}{yaml}";

@@ -14,7 +14,7 @@ public sealed class SlizingBossTests(Xunit.Abstractions.ITestOutputHelper output
         game.Wait(0.2f);
         Assert.True(health.Entity.IsActive);
 
-        var fight = Beat(game, health);
+        var fight = new BossFight(game).Won(health, output);
 
         Assert.Superset(
             new HashSet<string> { "rest", "laser-tell", "laser", "run-tell", "run", "ring-tell", "rings" },
@@ -37,8 +37,8 @@ public sealed class SlizingBossTests(Xunit.Abstractions.ITestOutputHelper output
         Assert.Equal(hearts, Health.health);
         Assert.True(game.Shows("crystal-barrier"));
 
-        var health = ShowFight(game);
-        var fight = Beat(game, health);
+        var health = game.FightAfterTalkingTo("pip");
+        var fight = new BossFight(game).Won(health, output);
 
         Assert.True(
             new[] { "laser", "run", "rings" }.All(fight.States.Contains),
@@ -91,14 +91,14 @@ public sealed class SlizingBossTests(Xunit.Abstractions.ITestOutputHelper output
         var game = Kit.Cave.Run().Enter(Arena);
         game.Wait(0.5f);
         Assert.True(game.Scene.Get<savemanagers>().PlayerPosSave());
-        var health = ShowFight(game);
+        var health = game.FightAfterTalkingTo("pip");
         new BossFight(game).Until(health, atMostSeconds: 8);
         Assert.True(health.enemyHealth < health.enemyHit);
 
         game.DieAndContinue();
         Assert.False(game.Shows("fight"));
         Assert.True(game.Shows("crystal-barrier"));
-        health = ShowFight(game);
+        health = game.FightAfterTalkingTo("pip");
         Assert.Equal(health.enemyHit, health.enemyHealth);
     }
 
@@ -196,21 +196,5 @@ public sealed class SlizingBossTests(Xunit.Abstractions.ITestOutputHelper output
             Assert.Contains(Sounds.Explosion, game.Heard);
             Assert.Equal(hurt ? hearts - 1 : hearts, Health.health);
         }
-    }
-
-    private static BossHealth ShowFight(TestGame game)
-    {
-        game.TalkTo("pip");
-        Assert.True(game.Shows("fight"));
-        var health = game.Scene.All<BossHealth>().Single();
-        game.WaitUntil(() => health.Entity.IsActive, atMostSeconds: 5);
-        return health;
-    }
-
-    private BossFight Beat(TestGame game, BossHealth health)
-    {
-        var fight = new BossFight(game);
-        output.WriteLine($"{fight.Win(health, states: []):0.0} s, {fight.HeartsRefilled} hearts lost.");
-        return fight;
     }
 }

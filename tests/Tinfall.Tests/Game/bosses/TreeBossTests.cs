@@ -15,7 +15,7 @@ public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(health.Entity.IsActive);
         Assert.Contains(Sounds.TreeVoice, game.Heard);
 
-        var fight = Beat(game, health);
+        var fight = new BossFight(game).Won(health, output);
 
         Assert.Superset(
             new HashSet<string> { "idle", "blast-tell", "blast", "wave-tell", "wave", "spike-tell", "spike" },
@@ -36,9 +36,9 @@ public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(hearts, Health.health);
         Assert.False(game.Shows("root-steps"));
 
-        var health = ShowFight(game);
+        var health = game.FightAfterTalkingTo("rootwhisper");
         Assert.True(game.Shows("hedge"));
-        var fight = Beat(game, health);
+        var fight = new BossFight(game).Won(health, output);
 
         Assert.True(
             new[] { "blast", "wave", "spike" }.All(fight.States.Contains),
@@ -86,14 +86,14 @@ public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
         var game = Kit.PoisonForest.Run().Enter(Arena);
         game.Wait(0.5f);
         Assert.True(game.Scene.Get<savemanagers>().PlayerPosSave());
-        var health = ShowFight(game);
+        var health = game.FightAfterTalkingTo("rootwhisper");
         new BossFight(game).Until(health, atMostSeconds: 8);
         Assert.True(health.enemyHealth < health.enemyHit);
 
         game.DieAndContinue();
         Assert.False(game.Shows("fight"));
         Assert.False(game.Store.Has(SavedKeys.TreeBeaten));
-        health = ShowFight(game);
+        health = game.FightAfterTalkingTo("rootwhisper");
         Assert.Equal(health.enemyHit, health.enemyHealth);
         Assert.True(game.Shows("hedge"));
     }
@@ -150,22 +150,5 @@ public sealed class TreeBossTests(Xunit.Abstractions.ITestOutputHelper output)
         var more = game.WaitUntil(() => seed.IsRemoved, atMostSeconds: 5);
         Assert.True(more < 1.1f, $"{more}");
         Assert.Contains(Sounds.BombBurst, game.Heard);
-    }
-
-    // The story character's words show the fight; he stands inside the hedge.
-    private static BossHealth ShowFight(TestGame game)
-    {
-        game.TalkTo("rootwhisper");
-        Assert.True(game.Shows("fight"));
-        var health = game.Scene.All<BossHealth>().Single();
-        game.WaitUntil(() => health.Entity.IsActive, atMostSeconds: 5);
-        return health;
-    }
-
-    private BossFight Beat(TestGame game, BossHealth health)
-    {
-        var fight = new BossFight(game);
-        output.WriteLine($"{fight.Win(health, states: []):0.0} s, {fight.HeartsRefilled} hearts lost.");
-        return fight;
     }
 }

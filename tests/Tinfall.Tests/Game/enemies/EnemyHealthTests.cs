@@ -80,6 +80,9 @@ public class EnemyHealthTests
     [InlineData("AndroidHealth", "crystalpink", 50, "crystalgreen", 40)]
     [InlineData("swarphp8", "crystalblue", 40, "energytank", 0)]
     [InlineData("crowhp", "axi", 100, "drop", 0)]
+    [InlineData("flySplitHP", "drop", 50, "drop2", 60)]
+    [InlineData("dreadhp8", "energytank", 60, "crystalsilver", 20)]
+    [InlineData("LightBallHealth2", "energytank", 10, "crystalfire", 10)]
     public void Drops_come_as_often_as_their_odds(
         string member,
         string one,

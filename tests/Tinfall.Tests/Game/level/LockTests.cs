@@ -64,6 +64,8 @@ public class LockTests
 
         Interact(game);
         Assert.True(game.Shows("raised-lid"));
+        Assert.Single(game.Messages, "Игрок в зоне взаимодействия с сундуком.");
+        Assert.Single(game.Messages, "Сундук открыт!");
 
         game.EnterGrid(Passage, $"prize: {{ is: key-{colour}, at: [10, 1] }}");
         Assert.Equal(comesBack, game.Shows("prize"));

@@ -43,6 +43,10 @@ public class InventoryTests
             ["Picked_green", "Picked_red", "Picked_freez"],
             key => Assert.Equal(1, game.Store.GetInt(key))
         );
+        Assert.All(
+            WeaponPickup.Members.Values.SelectMany(kind => kind.Flags).Except([SavedKeys.SpareBlueGun]),
+            key => Assert.Contains(key, NewGameKeys.Deleted)
+        );
         Assert.Equal(Enum.GetValues<Gun>(), game.EnterGrid(Corridor).Guns);
     }
 

@@ -54,6 +54,9 @@ public sealed class RadialShooter : TimedShooter
     /// <summary>Fires a volley if the interval has passed.</summary>
     public void Fire() => ShootIfDue();
 
+    /// <summary>The same: the name by which the ember warden fires its fan of rose orbs.</summary>
+    public void Fire2() => Fire();
+
     protected override void Shoot()
     {
         if (kind.Sound is { } sound)

@@ -25,17 +25,8 @@ public sealed class redballshoot : RoutineShooter
         while (true)
         {
             for (var ball = 0; ball < bulletCount; ball++)
-                Throw();
+                BallRain.Throw(Entity, Random, bulletPrefab, spreadRange, bulletSpeed, gravityScale);
             yield return AttackIn(fireRate);
         }
-    }
-
-    private void Throw()
-    {
-        var start = Position + new Vector2(Random.Between(-spreadRange, spreadRange), 0);
-        if (Scene.Spawn(bulletPrefab, start).Find<Body>() is not { } body)
-            return;
-        body.Velocity = new Vector2(Random.Between(-1, 1), 1) * bulletSpeed;
-        body.GravityScale = gravityScale;
     }
 }

@@ -25,6 +25,11 @@ public class HeroMovesTests
         hands.Hold(Move.Dash, 0.5f);
         Assert.Equal(16.5 - 2, game.Feet.X, 0.1);
         Assert.True(game.Hero.Entity.Mirrored);
+        Assert.Equal(0, game.Hero.Stamina);
+
+        game.Hero.AddStamina(10);
+        hands.Hold(Move.Left, 1);
+        Assert.Equal(14.5 - 7, game.Feet.X, 0.15);
     }
 
     [Theory, MemberData(nameof(Devices))]
@@ -159,6 +164,22 @@ public class HeroMovesTests
             hands.Hold(Move.Drop, 1);
             Assert.Equal(1, game.Feet.Y, 0.02);
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.8f)]
+    [InlineData(-0.8f)]
+    public void A_hero_drops_through_a_narrow_platform_wherever_it_stands_on_it(float off)
+    {
+        var game = TestGame.OnGrid("..@..\n..=..\n.....\n.....\n#####");
+        game.Wait(0.5f);
+        game.Hero.Position += new Vector2(off, 0);
+        game.Wait(0.5f);
+        Assert.Equal(4, game.Feet.Y, 0.02);
+
+        game.Hold(Key.S, 1);
+        Assert.Equal(1, game.Feet.Y, 0.02);
     }
 
     [Theory, MemberData(nameof(Devices))]

@@ -68,4 +68,17 @@ public class HeroStateTests
         Assert.Equal(19.5, game.WaitUntil(() => !game.Hero.dron.Active, atMostSeconds: 30), 0.05);
         Assert.False(game.Store.Has(SavedKeys.DroneStart));
     }
+
+    [Fact]
+    public void A_bonus_that_started_in_an_earlier_run_of_the_game_is_over()
+    {
+        var game = TestGame.OnGrid(Flat);
+        game.Store.SetFloat(SavedKeys.ShieldShotsStart, (float)game.Run.Clock.Time + 1000);
+        game.Store.SetFloat(SavedKeys.DroneStart, (float)game.Run.Clock.Time - 10);
+
+        game.EnterGrid(Flat);
+        game.Tick();
+        Assert.Equal((false, true), (game.Hero.shieldBullets.Active, game.Hero.dron.Active));
+        Assert.False(game.Store.Has(SavedKeys.ShieldShotsStart));
+    }
 }

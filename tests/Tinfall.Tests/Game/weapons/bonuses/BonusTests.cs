@@ -92,6 +92,22 @@ public class BonusTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missile_whose_enemy_falls_to_something_else_flies_on_and_out_of_sight(bool removed)
+    {
+        var game = TestGame.With(Foe("foe", -4, 0, tag: "rockman"));
+        var missile = game.Scene.Spawn(TestGame.Content.Templates["shot-drone"], Vector2.Zero);
+        game.Wait(0.1f);
+        if (removed)
+            game.Entity("foe").Remove();
+        else
+            game.Entity("foe").Active = false;
+        game.WaitUntil(() => missile.IsRemoved, atMostSeconds: 5);
+        Assert.False(game.Shows("hit-drone"));
+    }
+
+    [Theory]
     [InlineData(Tags.CannonShot, false)]
     [InlineData(Tags.BlueShot, true)]
     public void Only_a_cannon_shot_breaks_a_piece_of_shielding(string tag, bool stands)
