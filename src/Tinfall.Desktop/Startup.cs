@@ -29,7 +29,8 @@ internal static class Startup
         {
             using var window = new MainWindow(
                 run,
-                scene is null ? Launch.Begin : _ => Launch.BeginIn(run, scene)
+                scene is null ? Launch.Begin : _ => Launch.BeginIn(run, scene),
+                verbose
             );
             window.Run();
         }

@@ -9,8 +9,14 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
     public const string Title = "Tinfall";
 
+    /// <summary>How often a verbose run says how far it is, in ticks.</summary>
+    private const int PulseTicks = Clock.TicksPerSecond / 2;
+
     private readonly Run run;
     private readonly Action<Run> begin;
+    private readonly bool verbose;
+    private readonly long opened = Stopwatch.GetTimestamp();
+    private int mostInFrame;
     private readonly Display display;
     private readonly DeviceFeed devices;
     private readonly SaveWatch saves;
@@ -28,9 +34,10 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     /// <param name="run">The run to show.</param>
     /// <param name="begin">Enters the first scene, once the run knows its display and devices.</param>
-    public MainWindow(Run run, Action<Run> begin)
+    /// <param name="verbose">Whether to log, now and then, the tick, the hero's place, the keys held and the window's state.</param>
+    public MainWindow(Run run, Action<Run> begin, bool verbose = false)
     {
-        (this.run, this.begin) = (run, begin);
+        (this.run, this.begin, this.verbose) = (run, begin, verbose);
         // In this order the window opens as the player left it, and a first banner is in their language.
         Display.OfferResolutions(run.App);
         settings.ApplySaved(run);
@@ -57,8 +64,14 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         if (!lingering)
         {
             devices.Deliver(display.Pixels);
-            for (var due = pacer.Due(gameTime.ElapsedGameTime); due > 0 && !run.App.QuitRequested; due--)
+            var due = pacer.Due(gameTime.ElapsedGameTime);
+            mostInFrame = Math.Max(mostInFrame, due);
+            for (; due > 0 && !run.App.QuitRequested; due--)
+            {
                 run.Tick();
+                if (verbose && run.Clock.Tick % PulseTicks == 0)
+                    Pulse();
+            }
             display.Apply();
             while (run.App.TakePage() is { } page)
                 Browse(page);
@@ -108,6 +121,23 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
             signals.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>What a script that drives the window reads to see that the game runs, and how.</summary>
+    private void Pulse()
+    {
+        var held = Enum.GetValues<Key>().Where(run.Input.Keyboard.IsHeld);
+        var most = mostInFrame;
+        mostInFrame = 0;
+        var hero = run.Scene.Find<Controler>() is { Entity.IsActive: true } found
+            ? FormattableString.Invariant($"hero at {found.Position.X:0.00} {found.Position.Y:0.00}")
+            : "no hero";
+        run.Log.Message(
+            FormattableString.Invariant(
+                $"Tick {run.Clock.Tick} at {Stopwatch.GetElapsedTime(opened).TotalSeconds:0.000} s, most {most} a frame"
+            )
+                + $", {hero}, {(IsActive ? "focused" : "not focused")}, {(run.App.FullScreen ? "full screen" : "windowed")} {display.Pixels.X}x{display.Pixels.Y}, keys held: [{string.Join(' ', held)}]"
+        );
     }
 
     private void Browse(Uri page)

@@ -136,6 +136,8 @@ public sealed class Run
         try
         {
             Pointers.Advance();
+            // A page that a click has just shown is set up before a key can press on it.
+            Scene.SetUpNewcomers();
             Focus.Advance();
         }
         catch (Exception fault)

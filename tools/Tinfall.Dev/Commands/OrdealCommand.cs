@@ -11,6 +11,8 @@ public sealed class OrdealCommand : Command
         () => new KillOrdeal(),
         () => new StoreOrdeal(),
         () => new DiskOrdeal(),
+        () => new InputOrdeal(),
+        () => new WindowOrdeal(),
     ];
 
     public OrdealCommand()

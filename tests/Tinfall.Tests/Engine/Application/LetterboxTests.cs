@@ -13,4 +13,22 @@ public sealed class LetterboxTests
         Assert.Equal(Vector2.Zero, box.ToCanvas(bars));
         Assert.Equal(Picture.ScreenSize, box.ToCanvas(window - bars));
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(16, 9)]
+    [InlineData(1, 600)]
+    public void A_window_shrunk_to_nothing_still_puts_the_pointer_somewhere_on_the_canvas(
+        int width,
+        int height
+    )
+    {
+        var box = Letterbox.In(new Vector2(width, height));
+        foreach (var point in (Vector2[])[Vector2.Zero, new(width, height), new(width / 2f, height / 2f)])
+        {
+            var canvas = box.ToCanvas(point);
+            Assert.True(float.IsFinite(canvas.X) && float.IsFinite(canvas.Y), $"{point} -> {canvas}");
+        }
+    }
 }

@@ -41,6 +41,18 @@ public class PauseTests
     }
 
     [Fact]
+    public void A_page_that_a_click_opens_is_ready_for_a_press_in_the_same_tick()
+    {
+        var game = TestGame.OnGrid(Floor);
+        var pad = game.Input.ConnectPad("pad", "", PadKind.Xbox);
+        game.PauseAndClick("");
+        game.Input.Mouse.Click(game.SpotOf("to-upgrades"));
+        pad.Tap(PadButton.South);
+        game.Tick();
+        Assert.Equal(("range", Sounds.Error), (game.Focused, game.Heard[^1]));
+    }
+
+    [Fact]
     public void The_press_that_resumes_does_not_jump()
     {
         var game = TestGame.OnGrid(Floor);

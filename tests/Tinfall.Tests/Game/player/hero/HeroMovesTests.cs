@@ -33,6 +33,29 @@ public class HeroMovesTests
     }
 
     [Theory, MemberData(nameof(Devices))]
+    public void A_run_held_when_the_window_loses_the_focus_in_mid_jump_stops_and_can_start_again(
+        Device device
+    )
+    {
+        var (game, hands) = Play(device, Flat);
+        hands.Press(Move.Right);
+        game.Wait(0.5f);
+        hands.Press(Move.Jump);
+        game.Wait(0.1f);
+
+        // The window never hears of the releases that happen while another window has the focus.
+        game.Input.ReleaseAll();
+        game.Wait(1.5f);
+        var landed = game.Feet;
+        game.Wait(1);
+        Assert.Equal(landed, game.Feet);
+
+        hands.Press(Move.Right);
+        game.Wait(0.5f);
+        Assert.InRange(game.Feet.X - landed.X, 2, 4);
+    }
+
+    [Theory, MemberData(nameof(Devices))]
     public void The_hero_jumps_once_from_the_ground_and_once_in_the_air(Device device)
     {
         var (game, hands) = Play(device, Flat);
