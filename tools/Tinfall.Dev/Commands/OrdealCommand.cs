@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tinfall.Dev;
 
-/// <summary>Runs the long trials of the game's robustness, one subcommand for each.</summary>
+/// <summary>Runs the long trials of the game's robustness: one subcommand for each, or all of them in turn.</summary>
 public sealed class OrdealCommand : Command
 {
     /// <summary>Every ordeal, in the order in which the whole set runs.</summary>
@@ -23,6 +23,24 @@ public sealed class OrdealCommand : Command
     {
         foreach (var make in Members)
             Add(Subcommand(make()));
+        // Without a subcommand, the whole set, each at its full length.
+        SetAction(_ => RunAll());
+    }
+
+    private static int RunAll()
+    {
+        var reports = new List<OrdealReport>();
+        foreach (var make in Members)
+        {
+            var ordeal = make();
+            ordeal.Out = Console.Out;
+            reports.Add(ordeal.Run(ordeal.DefaultCount, seed: 1));
+        }
+        foreach (var failure in reports.SelectMany(report => report.Failures))
+            Console.Error.WriteLine(failure);
+        foreach (var report in reports)
+            Console.WriteLine(report.Line);
+        return reports.All(report => report.Failures.Count == 0) ? 0 : 1;
     }
 
     private static Command Subcommand(Ordeal ordeal)

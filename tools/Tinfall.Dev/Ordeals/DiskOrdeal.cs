@@ -24,7 +24,10 @@ public sealed class DiskOrdeal()
         ),
     ];
 
-    private readonly ContentLibrary content = GameContent.Open();
+    // Read at the first case, not whenever the tool starts and lists its commands.
+    private ContentLibrary? content;
+
+    private ContentLibrary Content => content ??= GameContent.Open();
 
     protected override string? Try(int number, Random chance)
     {
@@ -84,8 +87,8 @@ public sealed class DiskOrdeal()
     private void TakeSave(string folder)
     {
         using var store = PrefStore.Open(folder);
-        var player = new Player(content, store);
-        Launch.BeginIn(player.Run, content.FindScene(SaveRoom)!);
+        var player = new Player(Content, store);
+        Launch.BeginIn(player.Run, Content.FindScene(SaveRoom)!);
         player.Tick();
         player.SaveHere();
         Purse.AddCrystals(3);
@@ -103,7 +106,7 @@ public sealed class DiskOrdeal()
     private (string?, Dictionary<string, byte[]>) SaveOn(string folder, Action? meanwhile)
     {
         using var store = PrefStore.Open(folder);
-        var player = new Player(content, store).AtMainMenu();
+        var player = new Player(Content, store).AtMainMenu();
         if (!player.Click("continue") || !player.WaitUntil(() => player.Scene.Name == SaveRoom, 10))
             return ($"Continue did not lead back to the save, in {player.Scene.Name}", []);
         player.Wait(0.5f);

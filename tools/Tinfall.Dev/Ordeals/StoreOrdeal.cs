@@ -12,7 +12,10 @@ public sealed class StoreOrdeal() : Ordeal("stores", "Starts the game on damaged
     /// <summary>Longest that the game may take to show a room after a press in the menu.</summary>
     private const float MostLoadingSeconds = 10;
 
-    private readonly ContentLibrary content = GameContent.Open();
+    // Read at the first case, not whenever the tool starts and lists its commands.
+    private ContentLibrary? content;
+
+    private ContentLibrary Content => content ??= GameContent.Open();
     private string folder = "";
     private byte[] current = [];
     private byte[] previous = [];
@@ -23,8 +26,8 @@ public sealed class StoreOrdeal() : Ordeal("stores", "Starts the game on damaged
         var taken = Path.Combine(folder, "taken");
         using (var store = PrefStore.Open(taken))
         {
-            var player = new Player(content, store, seed);
-            Launch.BeginIn(player.Run, content.FindScene(SaveRoom)!);
+            var player = new Player(Content, store, seed);
+            Launch.BeginIn(player.Run, Content.FindScene(SaveRoom)!);
             player.Tick();
             player.SaveHere();
             Purse.AddCrystals(12);
@@ -116,7 +119,7 @@ public sealed class StoreOrdeal() : Ordeal("stores", "Starts the game on damaged
     private string? Play(string folder, bool newGame)
     {
         using var store = PrefStore.Open(folder);
-        var player = new Player(content, store);
+        var player = new Player(Content, store);
         player.AtMainMenu();
         if (player.Errors.Count > 0)
             return $"the menu logged: {player.Errors[0]}";
