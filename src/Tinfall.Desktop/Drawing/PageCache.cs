@@ -7,7 +7,7 @@ namespace Tinfall.Desktop;
 internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
 {
     /// <summary>Pages stay, however old, while they fit in this, so that going back a room loads nothing.</summary>
-    private const long BudgetBytes = 96 << 20;
+    private const long BudgetBytes = 64 << 20;
 
     /// <summary>A page drawn this recently stays even over the budget; it would only be loaded again.</summary>
     private const int RecentFrames = 120;
