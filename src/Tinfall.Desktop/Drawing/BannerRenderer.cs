@@ -20,8 +20,9 @@ internal sealed class BannerRenderer : IDisposable
     public BannerRenderer(FontMetrics metrics, Lettering lettering, QuadBatch batch)
     {
         (this.metrics, this.lettering, this.batch) = (metrics, lettering, batch);
-        pixel = new Texture2D(batch.GraphicsDevice, 1, 1);
-        pixel.SetData([Color.White]);
+        var side = QuadBatch.TextureSide(1);
+        pixel = new Texture2D(batch.GraphicsDevice, side, side);
+        pixel.SetData(Enumerable.Repeat(Color.White, side * side).ToArray());
     }
 
     public void Draw(string text, Vector2 scale)

@@ -65,7 +65,8 @@ internal sealed class Lettering(string folder, FontMetrics metrics, QuadBatch ba
 
     private static FontSystem Open(string folder, bool bold)
     {
-        var fonts = new FontSystem();
+        var side = QuadBatch.TextureSide(1024);
+        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = side, TextureHeight = side });
         fonts.AddFont(File.ReadAllBytes(Path.Combine(folder, FontMetrics.FontFile(bold))));
         return fonts;
     }

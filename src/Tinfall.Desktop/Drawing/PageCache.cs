@@ -12,6 +12,15 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
     /// <summary>A page drawn this recently stays even over the budget; it would only be loaded again.</summary>
     private const int RecentFrames = 120;
 
+    /// <summary>
+    /// Textures are made a little larger than their pages, in steps of this, so that a new page can take over an old
+    /// one's: making a texture takes longer than filling it.
+    /// </summary>
+    private const int TextureStep = 64;
+
+    /// <summary>The most that a texture taken over may be larger than one made for the page.</summary>
+    private const double MostWaste = 1.25;
+
     /// <summary>Multiplies what is there by the alpha of what is drawn.</summary>
     private readonly BlendState stencil = new()
     {
@@ -24,6 +33,7 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
     private readonly GraphicsDevice device = batch.GraphicsDevice;
     private readonly Dictionary<string, Page> pages = [];
     private readonly HashSet<string> missing = [];
+    private readonly PageLoad loader = new();
     private long frame;
     private long bytes;
 
@@ -62,26 +72,66 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
         stencil.Dispose();
     }
 
+    private static int SideFor(int pixels) =>
+        QuadBatch.TextureSide((pixels + TextureStep - 1) / TextureStep * TextureStep);
+
+    /// <summary>Frees the texture of the stalest page that a new one of this size fits, if any is long unused.</summary>
+    private Texture2D? TakeOver(int width, int height)
+    {
+        (string? Name, long LastDrawn) stalest = (null, frame - RecentFrames);
+        foreach (var (name, page) in pages)
+        {
+            var (plain, drawn) = (page.Plain, page.LastDrawn);
+            if (
+                drawn < stalest.LastDrawn
+                && plain.Width >= width
+                && plain.Height >= height
+                && (double)plain.Width * plain.Height <= MostWaste * width * height
+            )
+                stalest = (name, drawn);
+        }
+        if (stalest.Name is null)
+            return null;
+        pages.Remove(stalest.Name, out var taken);
+        bytes -= SizeOf(taken!.Plain) + SizeOf(taken.White);
+        taken.White?.Dispose();
+        return taken.Plain;
+    }
+
     private static long SizeOf(Texture2D? texture) =>
         texture is null ? 0 : (long)texture.Width * texture.Height * sizeof(uint);
 
     private void LoadMissing()
     {
-        var loads = missing.ToDictionary(
-            name => name,
-            name => new PageLoad(Path.Combine(folder, name), device)
-        );
-        while (!loads.Values.All(load => load.IsDone))
+        var loads = new List<(PageReader Page, Texture2D Texture)>();
+        try
         {
-            Task.WhenAll(loads.Values.Select(load => Task.Run(load.Decode))).GetAwaiter().GetResult();
-            foreach (var load in loads.Values)
-                load.Upload();
+            foreach (var name in missing)
+            {
+                var page = new PageReader(Path.Combine(folder, name));
+                var (width, height) = (SideFor(page.Width), SideFor(page.Height));
+                var texture =
+                    (bytes + (long)width * height * sizeof(uint) > BudgetBytes ? TakeOver(width, height) : null)
+                    ?? new Texture2D(device, width, height);
+                loads.Add((page, texture));
+                pages[name] = new Page(texture) { LastDrawn = frame };
+                bytes += SizeOf(texture);
+            }
+            loader.Fill(loads);
         }
-        foreach (var (name, load) in loads)
+        catch
         {
-            pages[name] = new Page(load.Texture);
-            bytes += SizeOf(load.Texture);
-            load.Dispose();
+            foreach (var name in missing)
+            {
+                if (pages.ContainsKey(name))
+                    Drop(name);
+            }
+            throw;
+        }
+        finally
+        {
+            foreach (var (page, _) in loads)
+                page.Dispose();
         }
         missing.Clear();
     }

@@ -1,45 +1,81 @@
-using System.Buffers;
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Microsoft.Xna.Framework.Graphics;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Tinfall.Desktop;
 
-/// <summary>An atlas page on its way into a texture, a band at a time so that it is never in memory twice.</summary>
-internal sealed class PageLoad : IDisposable
+/// <summary>
+/// Puts atlas pages into textures: worker threads decode their strips side by side, while the window's thread,
+/// the only one that may, hands each finished strip to the graphics card. A few strips' worth of room is kept
+/// for the next load, so that no page is ever in memory twice.
+/// </summary>
+internal sealed class PageLoad
 {
-    private const int BandPixels = 1 << 19;
+    /// <summary>Room for a strip as the baker cuts them; a page cut otherwise gets room of its own.</summary>
+    private const int RoomPixels = 1 << 17;
 
-    private readonly PageReader reader;
-    private readonly uint[] band = ArrayPool<uint>.Shared.Rent(BandPixels);
-    private int rows;
+    private readonly int workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+    private readonly List<uint[]> rooms = [];
 
-    public PageLoad(string path, GraphicsDevice device)
+    /// <summary>Fills each texture from its page, which is as large.</summary>
+    public void Fill(IReadOnlyList<(PageReader Page, Texture2D Texture)> pages)
     {
-        reader = new PageReader(path);
-        Texture = new Texture2D(device, reader.Width, reader.Height);
-    }
+        var strips = pages
+            .SelectMany(
+                page => Enumerable.Range(0, page.Page.Strips),
+                (page, strip) => (page.Page, page.Texture, Strip: strip)
+            )
+            .ToList();
+        while (rooms.Count < workers + 2)
+            rooms.Add(new uint[RoomPixels]);
+        using var free = new BlockingCollection<uint[]>();
+        using var decoded =
+            new BlockingCollection<(PageReader Page, Texture2D Texture, int Strip, uint[] Pixels)>();
+        foreach (var room in rooms)
+            free.Add(room);
 
-    public Texture2D Texture { get; }
-    public bool IsDone => reader.RowsRead == reader.Height;
-
-    /// <summary>Decodes the next band, if there is one. Any thread may do it.</summary>
-    public void Decode()
-    {
-        rows = reader.Read(band);
-        PageReader.Premultiply(band.AsSpan(0, rows * reader.Width));
-    }
-
-    /// <summary>Puts the decoded band into the texture. Only the window's thread may do it.</summary>
-    public void Upload()
-    {
-        var area = new Rectangle(0, reader.RowsRead - rows, reader.Width, rows);
-        if (rows > 0)
-            Texture.SetData(0, area, band, 0, rows * reader.Width);
-    }
-
-    public void Dispose()
-    {
-        reader.Dispose();
-        ArrayPool<uint>.Shared.Return(band);
+        var decoding = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(
+                    strips,
+                    new ParallelOptions { MaxDegreeOfParallelism = workers },
+                    strip =>
+                    {
+                        var size = strip.Page.StripPixels;
+                        var pixels = size <= RoomPixels ? free.Take() : new uint[size];
+                        strip.Page.Read(strip.Strip, pixels);
+                        PageReader.Premultiply(
+                            pixels.AsSpan(0, strip.Page.RowsOf(strip.Strip).Count * strip.Page.Width)
+                        );
+                        decoded.Add((strip.Page, strip.Texture, strip.Strip, pixels));
+                    }
+                );
+            }
+            finally
+            {
+                decoded.CompleteAdding();
+            }
+        });
+        try
+        {
+            foreach (var (page, texture, strip, pixels) in decoded.GetConsumingEnumerable())
+            {
+                var (first, count) = page.RowsOf(strip);
+                texture.SetData(0, new Rectangle(0, first, page.Width, count), pixels, 0, count * page.Width);
+                if (pixels.Length == RoomPixels)
+                    free.Add(pixels);
+            }
+        }
+        finally
+        {
+            // Should the card refuse a strip, the workers waiting for room stop instead of waiting for ever.
+            free.CompleteAdding();
+            decoding.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        }
+        if (decoding.Exception?.Flatten().InnerException is { } fault)
+            ExceptionDispatchInfo.Throw(fault);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
 using Color = Microsoft.Xna.Framework.Color;
@@ -22,6 +23,13 @@ internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, ID
     private int count;
 
     public GraphicsDevice GraphicsDevice => device;
+
+    /// <summary>
+    /// How many pixels to give a texture's side so that it holds <paramref name="pixels"/>: never a power of two.
+    /// A software rasteriser builds its drawing code afresh for each kind of texture it meets, and those whose sides
+    /// are powers of two are kinds of their own; each first meeting would hold up a frame by tens of milliseconds.
+    /// </summary>
+    public static int TextureSide(int pixels) => BitOperations.IsPow2(pixels) ? pixels + 1 : pixels;
 
     /// <summary>A colour as the premultiplied textures want it. Without its alpha it hides nothing, so it glows.</summary>
     public static Color Premultiplied(Rgba color, Ink ink = Ink.Normal)

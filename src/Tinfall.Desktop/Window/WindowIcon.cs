@@ -9,8 +9,7 @@ internal static class WindowIcon
     {
         var icon = content.Sprites[SpriteName];
         using var page = new PageReader(Path.Combine(content.Folder, icon.Page));
-        var rows = new uint[page.Width * (int)icon.Source.Max.Y];
-        page.Read(rows);
+        var rows = page.ReadAll();
 
         var (corner, size) = (icon.Source.Min, icon.Source.Size);
         var pitch = page.Width * sizeof(uint);

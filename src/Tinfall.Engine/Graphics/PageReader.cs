@@ -6,42 +6,62 @@ using System.Runtime.InteropServices;
 
 namespace Tinfall.Engine;
 
-/// <summary>Reads an atlas page from the top, a band of rows at a time, as RGBA pixels.</summary>
+/// <summary>Reads an atlas page as RGBA pixels, in strips of rows that any threads may decode side by side.</summary>
 /// <remarks>
 /// It knows only the kind of PNG that the baker writes. A general decoder takes several times as long and
-/// leaves whole pages as garbage, which shows as a stall at the door of every area.
+/// leaves whole pages as garbage, which shows as a stall at the door of every area. A page without the baker's
+/// list of strips is read as one strip.
 /// </remarks>
 public sealed class PageReader : IDisposable
 {
     private const int SignatureBytes = 8;
     private const int HeaderBytes = 33;
     private const int ChunkFrameBytes = 12;
+    private const int ZlibHeaderBytes = 2;
     private const int Unfiltered = 0;
     private const int RelativeToLeft = 1;
 
     private readonly string path;
     private readonly byte[] file;
-    private readonly ZLibStream rows;
+    private readonly Strip[] strips;
 
     public PageReader(string path)
     {
         this.path = path;
         using var stream = File.OpenRead(path);
         file = ArrayPool<byte>.Shared.Rent((int)stream.Length);
-        var png = file.AsSpan(0, (int)stream.Length);
-        stream.ReadExactly(png);
+        try
+        {
+            var png = file.AsSpan(0, (int)stream.Length);
+            stream.ReadExactly(png);
 
-        // Eight bits a channel, RGBA, not interlaced.
-        if (png.Length < HeaderBytes || png[24..29] is not [8, 6, 0, 0, 0])
-            throw Damaged();
-        Width = BinaryPrimitives.ReadInt32BigEndian(png[16..]);
-        Height = BinaryPrimitives.ReadInt32BigEndian(png[20..]);
-        rows = new ZLibStream(new MemoryStream(file, 0, JoinData(png)), CompressionMode.Decompress);
+            // Eight bits a channel, RGBA, not interlaced.
+            if (png.Length < HeaderBytes || png[24..29] is not [8, 6, 0, 0, 0])
+                throw Damaged();
+            Width = BinaryPrimitives.ReadInt32BigEndian(png[16..]);
+            Height = BinaryPrimitives.ReadInt32BigEndian(png[20..]);
+            if (Width <= 0 || Height <= 0 || (long)Width * Height > Array.MaxLength)
+                throw Damaged();
+            strips = Layout(png);
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(file);
+            throw;
+        }
     }
 
     public int Width { get; }
     public int Height { get; }
-    public int RowsRead { get; private set; }
+
+    /// <summary>How many strips the page is in; the last may have fewer rows than the others.</summary>
+    public int Strips => strips.Length;
+
+    /// <summary>The most pixels in any one strip.</summary>
+    public int StripPixels => strips[0].Rows * Width;
+
+    /// <summary>The rows of one strip: the first of them, and how many.</summary>
+    public (int First, int Count) RowsOf(int strip) => (strips[strip].FirstRow, strips[strip].Rows);
 
     /// <summary>Multiplies each pixel's colour by its alpha.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -58,53 +78,87 @@ public sealed class PageReader : IDisposable
         }
     }
 
-    /// <summary>Reads as many of the next rows as fit, with straight alpha, and says how many that was.</summary>
-    public int Read(Span<uint> band)
+    /// <summary>Decodes one strip's rows, with straight alpha. Any thread may, for any strip, at the same time.</summary>
+    public void Read(int strip, Span<uint> pixels)
     {
-        var count = Math.Min(band.Length / Width, Height - RowsRead);
+        var (_, rows, start, length, wrapped) = strips[strip];
+        var data = new MemoryStream(file, start, length, writable: false);
+        using Stream inflated = wrapped
+            ? new ZLibStream(data, CompressionMode.Decompress)
+            : new DeflateStream(data, CompressionMode.Decompress);
         try
         {
-            for (var row = 0; row < count; row++)
-                ReadRow(band.Slice(row * Width, Width));
+            for (var row = 0; row < rows; row++)
+                ReadRow(inflated, pixels.Slice(row * Width, Width));
         }
         catch (Exception fault) when (fault is InvalidDataException or EndOfStreamException)
         {
             throw Damaged();
         }
-        RowsRead += count;
-        return count;
     }
 
-    public void Dispose()
+    /// <summary>Decodes the whole page.</summary>
+    public uint[] ReadAll()
     {
-        rows.Dispose();
-        ArrayPool<byte>.Shared.Return(file);
+        var pixels = new uint[Width * Height];
+        for (var strip = 0; strip < strips.Length; strip++)
+            Read(strip, pixels.AsSpan(strips[strip].FirstRow * Width));
+        return pixels;
     }
 
-    /// <summary>Moves the contents of the data chunks to the front, and gives their length.</summary>
-    private int JoinData(Span<byte> png)
+    public void Dispose() => ArrayPool<byte>.Shared.Return(file);
+
+    /// <summary>
+    /// Moves the contents of the data chunks to the front, and finds the strips in them: each is raw deflate
+    /// blocks, the first after the stream's header, each after the one before.
+    /// </summary>
+    private Strip[] Layout(Span<byte> png)
     {
         var joined = 0;
+        int[]? lengths = null;
+        var rows = Height;
         for (var rest = png[SignatureBytes..]; rest.Length >= ChunkFrameBytes; )
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(rest);
             if (length < 0 || length > rest.Length - ChunkFrameBytes)
                 throw Damaged();
+            var body = rest.Slice(8, length);
             if (rest[4..].StartsWith("IDAT"u8))
             {
-                rest.Slice(8, length).CopyTo(png[joined..]);
+                body.CopyTo(png[joined..]);
                 joined += length;
+            }
+            else if (rest[4..].StartsWith("stRp"u8) && length >= 8 && length % 4 == 0)
+            {
+                rows = BinaryPrimitives.ReadInt32BigEndian(body);
+                lengths = new int[length / 4 - 1];
+                for (var i = 0; i < lengths.Length; i++)
+                    lengths[i] = BinaryPrimitives.ReadInt32BigEndian(body[(4 * (1 + i))..]);
             }
             rest = rest[(length + ChunkFrameBytes)..];
         }
-        return joined;
+        if (lengths is null)
+            return [new Strip(0, Height, 0, joined, Wrapped: true)];
+
+        if (rows <= 0 || lengths.Length != (Height + rows - 1) / rows)
+            throw Damaged();
+        var strips = new Strip[lengths.Length];
+        var start = ZlibHeaderBytes;
+        for (var i = 0; i < strips.Length; i++)
+        {
+            if (lengths[i] < 0 || lengths[i] > joined - start)
+                throw Damaged();
+            strips[i] = new Strip(i * rows, Math.Min(rows, Height - i * rows), start, lengths[i]);
+            start += lengths[i];
+        }
+        return strips;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void ReadRow(Span<uint> row)
+    private void ReadRow(Stream inflated, Span<uint> row)
     {
-        var filter = rows.ReadByte();
-        rows.ReadExactly(MemoryMarshal.AsBytes(row));
+        var filter = inflated.ReadByte();
+        inflated.ReadExactly(MemoryMarshal.AsBytes(row));
         if (filter == Unfiltered)
             return;
         if (filter != RelativeToLeft)
@@ -117,4 +171,7 @@ public sealed class PageReader : IDisposable
     }
 
     private IOException Damaged() => new($"{path} is damaged. Delete it and build the game again.");
+
+    /// <summary>Where a strip's rows are compressed; a wrapped one is a whole zlib stream, header and all.</summary>
+    private readonly record struct Strip(int FirstRow, int Rows, int Start, int Length, bool Wrapped = false);
 }

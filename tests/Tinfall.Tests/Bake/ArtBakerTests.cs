@@ -82,19 +82,17 @@ public sealed class ArtBakerTests : IDisposable
             SKBitmap.DecodeBounds(path).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul)
         );
 
-        Assert.Equal(expected.Bytes, ReadInBands());
+        Assert.Equal(expected.Bytes, Read());
 
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..^100]);
-        Assert.Contains("damaged", Assert.Throws<IOException>(ReadInBands).Message);
+        Assert.Contains("damaged", Assert.Throws<IOException>(Read).Message);
 
-        byte[] ReadInBands()
+        byte[] Read()
         {
             using var page = new PageReader(path);
-            var (pixels, band) = (new List<uint>(), new uint[30_000]);
-            while (page.Read(band) is > 0 and var rows)
-                pixels.AddRange(band.AsSpan(0, rows * page.Width));
-            PageReader.Premultiply(CollectionsMarshal.AsSpan(pixels));
-            return [.. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(pixels))];
+            var pixels = page.ReadAll();
+            PageReader.Premultiply(pixels);
+            return [.. MemoryMarshal.AsBytes(pixels.AsSpan())];
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tinfall.Bake;
@@ -65,10 +66,25 @@ public sealed class AtlasPage
                     canvas.DrawRect(entry.Area, paint);
             }
         );
-        using var pixels = bitmap.PeekPixels();
-        // PageReader knows no other filter.
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        File.WriteAllBytes(path, png.AsSpan());
+        var straight = new uint[bitmap.Width * bitmap.Height];
+        var pinned = GCHandle.Alloc(straight, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(
+                bitmap.Width,
+                bitmap.Height,
+                SKColorType.Rgba8888,
+                SKAlphaType.Unpremul
+            );
+            using var pixels = bitmap.PeekPixels();
+            if (!pixels.ReadPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes))
+                throw new InvalidOperationException($"the pixels of {path} could not be read");
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        PageWriter.Save(path, straight, bitmap.Width, bitmap.Height);
     }
 
     private bool TryPlace(Drawing drawing)
