@@ -114,7 +114,7 @@ internal sealed class WindowBudgets : IDisposable
             report.Add(
                 kind,
                 $"under {budget:0} ms",
-                $"{changes.Count} changes; median {Percentile([.. changes.Select(change => change.Total)], 0.5):0.0} ms, slowest {slowest.Total:0.0} ms ({slowest.Name}: {slowest.Tick:0.0} ms the scene, {slowest.Draw:0.0} ms the first frame)",
+                $"{changes.Count} changes; median {Percentile([.. changes.Select(change => change.Total)], 0.5):0.0} ms, slowest {slowest.Total:0.0} ms ({slowest.Name}: {slowest.Tick:0.0} ms the scene, {slowest.Draw:0.0} ms the first frame, {slowest.Collecting:0.0} ms of it collecting garbage)",
                 slowest.Total < budget
             );
         }
@@ -210,13 +210,14 @@ internal sealed class WindowBudgets : IDisposable
     /// <summary>Enters a room as a door does, at the end of a tick, and shows its first frame.</summary>
     private Change Show(Run run, string room)
     {
+        var collecting = GC.GetTotalPauseDuration();
         run.LoadScene(room);
         var tick = Time(run.Tick);
         var draw = Time(() => window.Show(painter.Paint(run.Scene), run.App.QualityLevel));
-        return new Change(room, tick, draw);
+        return new Change(room, tick, draw, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
     }
 
-    private sealed record Change(string Name, double Tick, double Draw)
+    private sealed record Change(string Name, double Tick, double Draw, double Collecting)
     {
         public double Total => Tick + Draw;
     }

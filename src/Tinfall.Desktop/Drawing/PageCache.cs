@@ -111,8 +111,11 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
                 var page = new PageReader(Path.Combine(folder, name));
                 var (width, height) = (SideFor(page.Width), SideFor(page.Height));
                 var texture =
-                    (bytes + (long)width * height * sizeof(uint) > BudgetBytes ? TakeOver(width, height) : null)
-                    ?? new Texture2D(device, width, height);
+                    (
+                        bytes + (long)width * height * sizeof(uint) > BudgetBytes
+                            ? TakeOver(width, height)
+                            : null
+                    ) ?? new Texture2D(device, width, height);
                 loads.Add((page, texture));
                 pages[name] = new Page(texture) { LastDrawn = frame };
                 bytes += SizeOf(texture);
