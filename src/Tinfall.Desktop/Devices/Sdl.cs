@@ -8,6 +8,9 @@ internal static unsafe partial class Sdl
     /// <summary>The pixel format whose bytes are red, green, blue and alpha.</summary>
     public const uint RgbaBytes = 0x16762004;
 
+    /// <summary>A window position that puts the window in the middle of its display.</summary>
+    public const int Centred = 0x2FFF0000;
+
     private const string Library = "SDL2";
     private const uint Video = 0x20;
 
@@ -66,6 +69,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMouseGrab")]
     public static partial void SetWindowMouseGrab(nint window, [MarshalAs(UnmanagedType.Bool)] bool grabbed);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);

@@ -1,15 +1,17 @@
 using Microsoft.Xna.Framework.Graphics;
-using Color = Microsoft.Xna.Framework.Color;
 
 namespace Tinfall.Desktop;
 
 /// <summary>The atlas pages as premultiplied textures: loaded when first drawn, dropped when long unused.</summary>
-internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
+internal sealed class PageCache(string folder, GraphicsDevice device) : IDisposable
 {
     /// <summary>Pages stay, however old, while they fit in this, so that going back a room loads nothing.</summary>
     private const long BudgetBytes = 64 << 20;
 
-    /// <summary>A page drawn this recently stays even over the budget; it would only be loaded again.</summary>
+    /// <summary>
+    /// A page drawn this recently in the scene shown stays even over the budget; it would only be loaded again. The
+    /// pages of the scene before are let go at once, so that a room on its way in can take over their textures.
+    /// </summary>
     private const int RecentFrames = 120;
 
     /// <summary>
@@ -21,46 +23,36 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
     /// <summary>The most that a texture taken over may be larger than one made for the page.</summary>
     private const double MostWaste = 1.25;
 
-    /// <summary>Multiplies what is there by the alpha of what is drawn.</summary>
-    private readonly BlendState stencil = new()
-    {
-        ColorSourceBlend = Blend.Zero,
-        AlphaSourceBlend = Blend.Zero,
-        ColorDestinationBlend = Blend.SourceAlpha,
-        AlphaDestinationBlend = Blend.SourceAlpha,
-    };
-
-    private readonly GraphicsDevice device = batch.GraphicsDevice;
     private readonly Dictionary<string, Page> pages = [];
     private readonly HashSet<string> missing = [];
     private readonly PageLoad loader = new();
     private long frame;
     private long bytes;
+    private object? scene;
+
+    /// <summary>The frame in which the scene shown was first drawn.</summary>
+    private long sceneBegan;
 
     /// <summary>The texture for a quad of the picture that was prepared last.</summary>
-    public Texture2D this[in Quad quad] =>
-        quad.Ink == Ink.White ? pages[quad.Page].White! : pages[quad.Page].Plain;
+    public Texture2D this[in Quad quad] => pages[quad.Page].Texture;
 
-    /// <summary>Makes every texture that a picture needs. It may change the render target, so it comes first.</summary>
+    /// <summary>Makes every texture that a picture needs, before any of it is drawn.</summary>
     public void Prepare(Picture picture)
     {
         frame++;
+        if (picture.Scene != scene)
+            (scene, sceneBegan) = (picture.Scene, frame);
+        // Marked first, so that what this picture needs is never taken over for what it lacks.
         var quads = picture.Quads;
         for (var i = 0; i < quads.Count; i++)
         {
-            if (!pages.ContainsKey(quads[i].Page))
+            if (pages.TryGetValue(quads[i].Page, out var page))
+                page.LastDrawn = frame;
+            else
                 missing.Add(quads[i].Page);
         }
         if (missing.Count > 0)
             LoadMissing();
-
-        for (var i = 0; i < quads.Count; i++)
-        {
-            var page = pages[quads[i].Page];
-            page.LastDrawn = frame;
-            if (quads[i].Ink == Ink.White)
-                page.White ??= WhiteCopy(page.Plain);
-        }
         while (bytes > BudgetBytes && Stalest() is { } name)
             Drop(name);
     }
@@ -69,7 +61,6 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
     {
         foreach (var name in pages.Keys)
             Drop(name);
-        stencil.Dispose();
     }
 
     private static int SideFor(int pixels) =>
@@ -78,28 +69,26 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
     /// <summary>Frees the texture of the stalest page that a new one of this size fits, if any is long unused.</summary>
     private Texture2D? TakeOver(int width, int height)
     {
-        (string? Name, long LastDrawn) stalest = (null, frame - RecentFrames);
+        (string? Name, long LastDrawn) stalest = (null, StaleBefore);
         foreach (var (name, page) in pages)
         {
-            var (plain, drawn) = (page.Plain, page.LastDrawn);
+            var (texture, drawn) = (page.Texture, page.LastDrawn);
             if (
                 drawn < stalest.LastDrawn
-                && plain.Width >= width
-                && plain.Height >= height
-                && (double)plain.Width * plain.Height <= MostWaste * width * height
+                && texture.Width >= width
+                && texture.Height >= height
+                && (double)texture.Width * texture.Height <= MostWaste * width * height
             )
                 stalest = (name, drawn);
         }
         if (stalest.Name is null)
             return null;
         pages.Remove(stalest.Name, out var taken);
-        bytes -= SizeOf(taken!.Plain) + SizeOf(taken.White);
-        taken.White?.Dispose();
-        return taken.Plain;
+        bytes -= SizeOf(taken!.Texture);
+        return taken.Texture;
     }
 
-    private static long SizeOf(Texture2D? texture) =>
-        texture is null ? 0 : (long)texture.Width * texture.Height * sizeof(uint);
+    private static long SizeOf(Texture2D texture) => (long)texture.Width * texture.Height * sizeof(uint);
 
     private void LoadMissing()
     {
@@ -139,20 +128,12 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
         missing.Clear();
     }
 
-    /// <summary>Made on the graphics card, as it is first needed in a fight, where decoding would be felt.</summary>
-    private RenderTarget2D WhiteCopy(Texture2D plain)
-    {
-        var white = new RenderTarget2D(device, plain.Width, plain.Height);
-        device.SetRenderTarget(white);
-        device.Clear(Color.White);
-        batch.Fill(plain, stencil);
-        bytes += SizeOf(white);
-        return white;
-    }
+    /// <summary>Pages last drawn before this frame may be let go.</summary>
+    private long StaleBefore => Math.Max(frame - RecentFrames, sceneBegan);
 
     private string? Stalest()
     {
-        (string? Name, long LastDrawn) stalest = (null, frame - RecentFrames);
+        (string? Name, long LastDrawn) stalest = (null, StaleBefore);
         foreach (var (name, page) in pages)
         {
             if (page.LastDrawn < stalest.LastDrawn)
@@ -164,15 +145,13 @@ internal sealed class PageCache(string folder, QuadBatch batch) : IDisposable
     private void Drop(string name)
     {
         pages.Remove(name, out var page);
-        bytes -= SizeOf(page!.Plain) + SizeOf(page.White);
-        page.Plain.Dispose();
-        page.White?.Dispose();
+        bytes -= SizeOf(page!.Texture);
+        page.Texture.Dispose();
     }
 
-    private sealed class Page(Texture2D plain)
+    private sealed class Page(Texture2D texture)
     {
-        public Texture2D Plain => plain;
-        public Texture2D? White { get; set; }
+        public Texture2D Texture => texture;
         public long LastDrawn { get; set; }
     }
 }

@@ -21,7 +21,7 @@ internal sealed class PictureRenderer : IDisposable
         this.device = device;
         var metrics = FontMetrics.Read(Path.Combine(folder, FontMetrics.FileName));
         batch = new QuadBatch(device);
-        pages = new PageCache(folder, batch);
+        pages = new PageCache(folder, device);
         lettering = new Lettering(folder, metrics, batch);
         banners = new BannerRenderer(metrics, lettering, batch);
     }
@@ -104,8 +104,13 @@ internal sealed class PictureRenderer : IDisposable
             while (drawn < count)
             {
                 var quad = picture.Quads[drawn++];
-                var color = QuadBatch.Premultiplied(quad.Color, quad.Ink);
-                batch.Draw(pages[quad], quad.Source, quad.Placement * toPixels, color);
+                if (quad.Ink == Ink.White)
+                    batch.DrawShape(pages[quad], quad.Source, quad.Placement * toPixels, quad.Color);
+                else
+                {
+                    var color = QuadBatch.Premultiplied(quad.Color, quad.Ink);
+                    batch.Draw(pages[quad], quad.Source, quad.Placement * toPixels, color);
+                }
             }
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
 using Color = Microsoft.Xna.Framework.Color;
+using Matrix = Microsoft.Xna.Framework.Matrix;
 
 namespace Tinfall.Desktop;
 
@@ -19,7 +20,27 @@ internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, ID
 
     private readonly VertexPositionColorTexture[] corners = new VertexPositionColorTexture[Capacity * 4];
     private readonly SpriteEffect effect = new(device);
+
+    /// <summary>
+    /// Draws the shapes of textures in one colour: its fog, with no distance between where it begins and where it
+    /// is whole, covers every pixel, and is as opaque as the pixel was.
+    /// </summary>
+    private readonly BasicEffect shapes = new(device)
+    {
+        TextureEnabled = true,
+        VertexColorEnabled = true,
+        FogEnabled = true,
+        FogStart = 0,
+        FogEnd = 0,
+    };
+
     private Texture2D? texture;
+
+    /// <summary>The colour of the shapes gathered, or null while they are drawn as they are.</summary>
+    private Vector3? shape;
+
+    /// <summary>Whether the effect last applied was the one for shapes.</summary>
+    private bool shaping;
     private int count;
 
     public GraphicsDevice GraphicsDevice => device;
@@ -46,6 +67,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, ID
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
+        shaping = false;
     }
 
     /// <summary>Stretches a whole texture over the viewport.</summary>
@@ -58,7 +80,14 @@ internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, ID
     }
 
     /// <summary>Draws <paramref name="source"/> pixels where <paramref name="placement"/> takes the unit square.</summary>
-    public void Draw(Texture2D image, Rect source, in Matrix3x2 placement, Color color)
+    public void Draw(Texture2D image, Rect source, in Matrix3x2 placement, Color color) =>
+        Draw(image, source, placement, color, null);
+
+    /// <summary>Draws the shape of <paramref name="source"/>, its opaque pixels all in <paramref name="color"/>.</summary>
+    public void DrawShape(Texture2D image, Rect source, in Matrix3x2 placement, Rgba color) =>
+        Draw(image, source, placement, Premultiplied(color), new Vector3(color.R, color.G, color.B));
+
+    private void Draw(Texture2D image, Rect source, in Matrix3x2 placement, Color color, Vector3? shapeColor)
     {
         var size = new Vector2(image.Width, image.Height);
         var (from, to) = (source.Min / size, source.Max / size);
@@ -66,7 +95,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, ID
         var across = new Vector2(placement.M11, placement.M12);
         var down = new Vector2(placement.M21, placement.M22);
 
-        var quad = Reserve(image);
+        var quad = Reserve(image, shapeColor);
         quad[0] = Corner(origin, from.X, from.Y);
         quad[1] = Corner(origin + across, to.X, from.Y);
         quad[2] = Corner(origin + down, from.X, to.Y);
@@ -84,7 +113,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, ID
         ref VertexPositionColorTexture bottomRight
     )
     {
-        var quad = Reserve(image);
+        var quad = Reserve(image, null);
         (quad[0], quad[1], quad[2], quad[3]) = (topLeft, topRight, bottomLeft, bottomRight);
     }
 
@@ -92,6 +121,26 @@ internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, ID
     {
         if (count == 0)
             return;
+        if (shape is { } colour)
+        {
+            var viewport = device.Viewport;
+            shapes.Projection = Matrix.CreateOrthographicOffCenter(
+                0,
+                viewport.Width,
+                viewport.Height,
+                0,
+                0,
+                -1
+            );
+            shapes.FogColor = colour;
+            shapes.CurrentTechnique.Passes[0].Apply();
+            shaping = true;
+        }
+        else if (shaping)
+        {
+            effect.CurrentTechnique.Passes[0].Apply();
+            shaping = false;
+        }
         device.Textures[0] = texture;
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList,
@@ -105,13 +154,17 @@ internal sealed class QuadBatch(GraphicsDevice device) : IFontStashRenderer2, ID
         count = 0;
     }
 
-    public void Dispose() => effect.Dispose();
-
-    private Span<VertexPositionColorTexture> Reserve(Texture2D image)
+    public void Dispose()
     {
-        if (image != texture || count == Capacity)
+        effect.Dispose();
+        shapes.Dispose();
+    }
+
+    private Span<VertexPositionColorTexture> Reserve(Texture2D image, Vector3? shapeColor)
+    {
+        if (image != texture || shapeColor != shape || count == Capacity)
             Flush();
-        texture = image;
+        (texture, shape) = (image, shapeColor);
         return corners.AsSpan(count++ * 4, 4);
     }
 }

@@ -25,6 +25,11 @@ internal sealed class Display
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         Prefer();
+        if (app.FullScreen)
+        {
+            // The window opens before it fills the screen, so that it can first be spread over the desktop.
+            graphics.IsFullScreen = applied.FullScreen = false;
+        }
     }
 
     /// <summary>The window's inside, in pixels.</summary>
@@ -57,8 +62,13 @@ internal sealed class Display
     {
         if (applied != (app.Resolution, app.FullScreen, app.VerticalSync))
         {
+            if (app.FullScreen && !applied.FullScreen)
+                CoverDesktop();
+            var leaving = applied.FullScreen && !app.FullScreen;
             Prefer();
             graphics.ApplyChanges();
+            if (leaving)
+                Sdl.SetWindowPosition(window.Window.Handle, Sdl.Centred, Sdl.Centred);
         }
         else if (!applied.FullScreen)
         {
@@ -69,6 +79,18 @@ internal sealed class Display
         window.IsMouseVisible = app.CursorVisible;
         if (cursorLocked != app.CursorLocked)
             Sdl.SetWindowMouseGrab(window.Window.Handle, cursorLocked = app.CursorLocked);
+    }
+
+    /// <summary>
+    /// Spreads the window over the desktop before it asks to fill the screen. A window manager would do that as it
+    /// grants the asking; without one nobody does, and the picture, drawn for the whole screen, would be cut to the
+    /// window.
+    /// </summary>
+    private void CoverDesktop()
+    {
+        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        Sdl.SetWindowPosition(window.Window.Handle, 0, 0);
+        Sdl.SetWindowSize(window.Window.Handle, desktop.Width, desktop.Height);
     }
 
     private void Prefer()

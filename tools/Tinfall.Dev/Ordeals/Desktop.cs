@@ -13,10 +13,27 @@ internal sealed class Desktop : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The X programs this needs, and the Debian packages that bring them.</summary>
+    private static readonly (string Program, string Package)[] Tools =
+    [
+        ("Xvfb", "xvfb"),
+        ("xdotool", "xdotool"),
+        ("xwd", "x11-apps"),
+        ("xlogo", "x11-apps"),
+    ];
+
     /// <summary>The display in <c>DISPLAY</c>, else a virtual screen started on the first free number.</summary>
     public static Desktop Open()
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } given)
+        var given = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } named ? named : null;
+        var lacking = Tools
+            .Where(tool => !OnPath(tool.Program) && (given is null || tool.Program != "Xvfb"))
+            .ToList();
+        if (lacking.Count > 0)
+            throw new IOException(
+                $"This needs {string.Join(", ", lacking.Select(tool => tool.Program))}; install {string.Join(" ", lacking.Select(tool => tool.Package).Distinct())}."
+            );
+        if (given is not null)
             return new Desktop(given, null);
         var number = Enumerable.Range(90, 100).First(n => !File.Exists($"/tmp/.X{n}-lock"));
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true };
@@ -85,6 +102,11 @@ internal sealed class Desktop : IDisposable
     }
 
     private bool Answers() => Run("xdotool", "getdisplaygeometry") is not null;
+
+    private static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 }
 
 /// <summary>The real game in its window, told what to do with X events and read through its verbose log.</summary>
@@ -228,8 +250,26 @@ internal sealed partial class GameWindow : IDisposable
 
     public void X(params string[] arguments) => desktop.Run("xdotool", arguments);
 
+    /// <summary>The size of the whole screen.</summary>
+    public (int Width, int Height) ScreenSize =>
+        desktop.Run("xdotool", "getdisplaygeometry")?.Split(' ', StringSplitOptions.TrimEntries)
+            is [var w, var h]
+            ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
+            : (0, 0);
+
+    /// <summary>The size of the window on the screen, as X has it, whatever the game thinks.</summary>
+    public (int Width, int Height) Geometry =>
+        desktop.Run("xdotool", "getwindowgeometry", Window) is { } said
+        && WindowSize().Match(said) is { Success: true } size
+            ? (
+                int.Parse(size.Groups[1].Value, CultureInfo.InvariantCulture),
+                int.Parse(size.Groups[2].Value, CultureInfo.InvariantCulture)
+            )
+            : (0, 0);
+
     /// <summary>A fingerprint of what the window shows.</summary>
-    public string? Screen() => desktop.Run("sh", "-c", $"xwd -silent -id {Window} | md5sum");
+    public string? Screen() =>
+        desktop.Run("bash", "-c", $"set -o pipefail; xwd -silent -id {Window} | md5sum");
 
     /// <summary>Whether the window shows something new within a few seconds.</summary>
     public bool Draws()
@@ -271,6 +311,9 @@ internal sealed partial class GameWindow : IDisposable
         @"^Message: Tick (\d+) at ([\d.]+) s, most (\d+) a frame, (?:hero at (-?[\d.]+) (-?[\d.]+)|no hero), (focused|not focused), (full screen|windowed) (\d+)x(\d+), keys held: \[([\w ]*)\]$"
     )]
     private static partial Regex PulseLine();
+
+    [GeneratedRegex(@"Geometry: (\d+)x(\d+)")]
+    private static partial Regex WindowSize();
 
     private void Read(string? line)
     {

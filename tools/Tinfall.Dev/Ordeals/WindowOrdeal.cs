@@ -4,7 +4,8 @@ namespace Tinfall.Dev;
 /// The real game in a real window, pushed about as a desktop does it: resized down to nothing, minimised, made full
 /// screen and back, and robbed of the focus while a key is held in mid-jump. It must go on drawing and running, let
 /// go of the keys it never heard released, never play a stall at once, and log no error. The cases take turns at
-/// the four; chance gives the sizes, the keys and the waits.
+/// the four; chance gives the sizes, the keys and the waits. The game opens full screen, as it does the first time,
+/// and each case first sees that its window covers the screen; all but the full-screen case then go to a window.
 /// </summary>
 public sealed class WindowOrdeal()
     : Ordeal(
@@ -33,8 +34,10 @@ public sealed class WindowOrdeal()
 
     private Desktop desktop = null!;
     private ContentLibrary content = null!;
-    private string[] toFullScreen = [];
+
+    /// <summary>The keys that turn full screen off from play, and those that turn it on again.</summary>
     private string[] toWindowed = [];
+    private string[] toFullScreen = [];
 
     protected override void Begin(int seed)
     {
@@ -42,9 +45,10 @@ public sealed class WindowOrdeal()
             throw new FileNotFoundException($"Build the game first: there is no {GameWindow.Program}.");
         content = GameContent.Open();
         var player = new Player(content, PrefStore.InMemory());
+        settings.ApplySaved(player.Run);
         Launch.BeginIn(player.Run, content.FindScene(Room)!);
         player.Wait(1);
-        (toFullScreen, toWindowed) = (Trip(player), Trip(player));
+        (toWindowed, toFullScreen) = (Trip(player), Trip(player));
         desktop = Desktop.Open();
     }
 
@@ -56,6 +60,10 @@ public sealed class WindowOrdeal()
         if (!game.Open())
             return "the window never showed the game running";
         game.Wait(1);
+        if (Covers(game, "as it opened") is { } opening)
+            return opening;
+        if (number % 4 != 3 && Windowed(game) is { } leaving)
+            return leaving;
         var (what, fault) = (number % 4) switch
         {
             1 => ("resized", Resize(game, chance)),
@@ -107,31 +115,62 @@ public sealed class WindowOrdeal()
         return Draws(game, "after it was minimised") ?? Moves(game, chance);
     }
 
+    /// <summary>Out of full screen, into a window of some size, back to full screen, and out again.</summary>
     private string? FullScreen(GameWindow game, Random chance)
     {
-        var windowed = game.Last!;
+        if (Windowed(game) is { } leaving)
+            return leaving;
+        var (width, height) = Sizes[chance.Next(3, Sizes.Length)];
+        game.X("windowsize", game.Window, $"{width}", $"{height}");
+        if (!game.Await(() => game.Last is { } last && (last.Width, last.Height) == (width, height), 10))
+            return $"the window did not take the size {width}x{height} but stayed {game.Last?.Width}x{game.Last?.Height}";
         game.Tap(toFullScreen);
         if (!game.Await(() => game.Last is { FullScreen: true }, 10))
             return $"the window did not go full screen with {string.Join(' ', toFullScreen)}";
         game.Wait(0.5 + chance.NextDouble() * 2);
-        if ((Draws(game, "in full screen") ?? Moves(game, chance)) is { } fault)
+        if (
+            (
+                Covers(game, "after it went back to full screen")
+                ?? Draws(game, "in full screen")
+                ?? Moves(game, chance)
+            ) is
+            { } fault
+        )
             return fault;
-        var whole = game.Last!;
+        if (Windowed(game) is { } again)
+            return again;
+        if (!game.Await(() => game.Last is { } last && (last.Width, last.Height) == (width, height), 10))
+            return $"the window came back from full screen at {game.Last!.Width}x{game.Last.Height}, not {width}x{height} as it was";
+        Out.WriteLine(
+            $"full screen at {game.ScreenSize.Width}x{game.ScreenSize.Height}, windowed at {width}x{height}"
+        );
+        return Draws(game, "after full screen") ?? Moves(game, chance);
+    }
+
+    /// <summary>Turns full screen off with the settings' switch.</summary>
+    private string? Windowed(GameWindow game)
+    {
         game.Tap(toWindowed);
         if (!game.Await(() => game.Last is { FullScreen: false }, 10))
             return $"the window did not leave full screen with {string.Join(' ', toWindowed)}";
         game.Wait(0.5);
+        return null;
+    }
+
+    /// <summary>Whether the game says it is full screen, draws for the whole screen, and its window covers it.</summary>
+    private static string? Covers(GameWindow game, string when)
+    {
+        var screen = game.ScreenSize;
         if (
             !game.Await(
-                () => game.Last is { } last && (last.Width, last.Height) == (windowed.Width, windowed.Height),
+                () => game.Last is { FullScreen: true } last && (last.Width, last.Height) == screen,
                 10
             )
         )
-            return $"the window came back from full screen at {game.Last!.Width}x{game.Last.Height}, not {windowed.Width}x{windowed.Height} as it was";
-        Out.WriteLine(
-            $"full screen at {whole.Width}x{whole.Height}, windowed at {windowed.Width}x{windowed.Height}"
-        );
-        return Draws(game, "after full screen") ?? Moves(game, chance);
+            return $"the game was not full screen at {screen.Width}x{screen.Height} {when}, but {(game.Last?.FullScreen == true ? "full screen" : "windowed")} at {game.Last?.Width}x{game.Last?.Height}";
+        if (!game.Await(() => game.Geometry == screen, 10))
+            return $"the game said it was full screen {when}, but its window covered {game.Geometry.Width}x{game.Geometry.Height} of the {screen.Width}x{screen.Height} screen";
+        return null;
     }
 
     private string? StealFocus(GameWindow game, Random chance)
