@@ -24,6 +24,7 @@ internal static class Startup
                 Console.Error.WriteLine($"{level}: {text}");
         };
         run.SceneLoaded += loaded => run.Log.Message($"Scene {loaded.Name}");
+        ManagedHeap.GatherEachScene(run);
 
         try
         {

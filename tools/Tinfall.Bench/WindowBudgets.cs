@@ -85,6 +85,8 @@ internal sealed class WindowBudgets : IDisposable
     {
         var (within, across) = (new List<Change>(), new List<Change>());
         var run = Gunner.Armed(content);
+        // As the game does, so that the changes and the memory are the game's.
+        Tinfall.Desktop.ManagedHeap.GatherEachScene(run);
         var world = World.Of(content);
         string? here = null;
         foreach (var (from, to) in Walk(world))
@@ -128,6 +130,7 @@ internal sealed class WindowBudgets : IDisposable
     public void MeasureMemory(Report report)
     {
         var run = Gunner.Armed(content);
+        Tinfall.Desktop.ManagedHeap.GatherEachScene(run);
         using var speaker = Tinfall.Desktop.Speaker.Open(run);
         report.Note(
             speaker is null

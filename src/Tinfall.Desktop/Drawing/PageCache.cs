@@ -5,13 +5,13 @@ namespace Tinfall.Desktop;
 /// <summary>The atlas pages as premultiplied textures: loaded when first drawn, dropped when long unused.</summary>
 internal sealed class PageCache(string folder, GraphicsDevice device) : IDisposable
 {
-    /// <summary>Pages stay, however old, while they fit in this, so that going back a room loads nothing.</summary>
+    /// <summary>
+    /// Pages stay, however old, while they fit in this and no new page wants their textures, so that going back a room
+    /// mostly loads nothing.
+    /// </summary>
     private const long BudgetBytes = 64 << 20;
 
-    /// <summary>
-    /// A page drawn this recently in the scene shown stays even over the budget; it would only be loaded again. The
-    /// pages of the scene before are let go at once, so that a room on its way in can take over their textures.
-    /// </summary>
+    /// <summary>A page drawn this recently stays even over the budget; it would only be loaded again.</summary>
     private const int RecentFrames = 120;
 
     /// <summary>
@@ -20,18 +20,17 @@ internal sealed class PageCache(string folder, GraphicsDevice device) : IDisposa
     /// </summary>
     private const int TextureStep = 64;
 
-    /// <summary>The most that a texture taken over may be larger than one made for the page.</summary>
-    private const double MostWaste = 1.25;
+    /// <summary>
+    /// The most that a texture taken over may be larger than one made for the page. Making one takes longer than
+    /// filling it, and most pages are as wide as the others and only some of their height.
+    /// </summary>
+    private const double MostWaste = 2.0;
 
     private readonly Dictionary<string, Page> pages = [];
     private readonly HashSet<string> missing = [];
     private readonly PageLoad loader = new();
     private long frame;
     private long bytes;
-    private object? scene;
-
-    /// <summary>The frame in which the scene shown was first drawn.</summary>
-    private long sceneBegan;
 
     /// <summary>The texture for a quad of the picture that was prepared last.</summary>
     public Texture2D this[in Quad quad] => pages[quad.Page].Texture;
@@ -40,8 +39,6 @@ internal sealed class PageCache(string folder, GraphicsDevice device) : IDisposa
     public void Prepare(Picture picture)
     {
         frame++;
-        if (picture.Scene != scene)
-            (scene, sceneBegan) = (picture.Scene, frame);
         // Marked first, so that what this picture needs is never taken over for what it lacks.
         var quads = picture.Quads;
         for (var i = 0; i < quads.Count; i++)
@@ -69,7 +66,7 @@ internal sealed class PageCache(string folder, GraphicsDevice device) : IDisposa
     /// <summary>Frees the texture of the stalest page that a new one of this size fits, if any is long unused.</summary>
     private Texture2D? TakeOver(int width, int height)
     {
-        (string? Name, long LastDrawn) stalest = (null, StaleBefore);
+        (string? Name, long LastDrawn) stalest = (null, frame - RecentFrames);
         foreach (var (name, page) in pages)
         {
             var (texture, drawn) = (page.Texture, page.LastDrawn);
@@ -99,12 +96,7 @@ internal sealed class PageCache(string folder, GraphicsDevice device) : IDisposa
             {
                 var page = new PageReader(Path.Combine(folder, name));
                 var (width, height) = (SideFor(page.Width), SideFor(page.Height));
-                var texture =
-                    (
-                        bytes + (long)width * height * sizeof(uint) > BudgetBytes
-                            ? TakeOver(width, height)
-                            : null
-                    ) ?? new Texture2D(device, width, height);
+                var texture = TakeOver(width, height) ?? new Texture2D(device, width, height);
                 loads.Add((page, texture));
                 pages[name] = new Page(texture) { LastDrawn = frame };
                 bytes += SizeOf(texture);
@@ -128,12 +120,9 @@ internal sealed class PageCache(string folder, GraphicsDevice device) : IDisposa
         missing.Clear();
     }
 
-    /// <summary>Pages last drawn before this frame may be let go.</summary>
-    private long StaleBefore => Math.Max(frame - RecentFrames, sceneBegan);
-
     private string? Stalest()
     {
-        (string? Name, long LastDrawn) stalest = (null, StaleBefore);
+        (string? Name, long LastDrawn) stalest = (null, frame - RecentFrames);
         foreach (var (name, page) in pages)
         {
             if (page.LastDrawn < stalest.LastDrawn)

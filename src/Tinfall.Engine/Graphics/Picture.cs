@@ -54,9 +54,6 @@ public sealed class Picture
 
     public Vector2 Size { get; private set; } = ScreenSize;
 
-    /// <summary>The scene painted, so that whoever draws the picture knows when one scene has given way to another.</summary>
-    public object? Scene { get; set; }
-
     /// <summary>What the canvas shows, in the coordinates that drawing is done in just now.</summary>
     public Rect View { get; private set; }
 

@@ -11,7 +11,6 @@ public sealed class ScenePainter
     {
         Collect(scene);
         picture.Clear(Picture.ScreenSize);
-        picture.Scene = scene;
         PaintLayer(scene.View, onScreen: false);
         PaintLayer(Rect.Around(Vector2.Zero, Picture.ScreenSize), onScreen: true);
         return picture;
